@@ -1,0 +1,79 @@
+namespace Engine;
+
+public enum LogLevel { Info, Warning, Error }
+
+/// <summary>The engine log. Messages go to every sink of the current runtime (console, log file, test capture).</summary>
+public static class Debug
+{
+    public static void Log(object? message) => Runtime.CurrentOrNull?.Log.Write(LogLevel.Info, message?.ToString() ?? "Null");
+
+    public static void LogWarning(object? message) => Runtime.CurrentOrNull?.Log.Write(LogLevel.Warning, message?.ToString() ?? "Null");
+
+    public static void LogError(object? message) => Runtime.CurrentOrNull?.Log.Write(LogLevel.Error, message?.ToString() ?? "Null");
+
+    public static void LogException(Exception e) => Runtime.CurrentOrNull?.Log.Write(LogLevel.Error, e.ToString());
+}
+
+public interface ILogSink
+{
+    void Write(LogLevel level, string message);
+}
+
+/// <summary>The sinks of one runtime. Writing is safe from worker threads (the ad network logs from one).</summary>
+public sealed class EngineLog
+{
+    private readonly List<ILogSink> _sinks = new();
+    private readonly object _gate = new();
+
+    public void AddSink(ILogSink sink)
+    {
+        lock (_gate) _sinks.Add(sink);
+    }
+
+    public void RemoveSink(ILogSink sink)
+    {
+        lock (_gate) _sinks.Remove(sink);
+    }
+
+    public void Write(LogLevel level, string message)
+    {
+        lock (_gate)
+            for (int i = 0; i < _sinks.Count; i++) _sinks[i].Write(level, message);
+    }
+}
+
+/// <summary>Keeps messages in memory; tests read them.</summary>
+public sealed class MemoryLogSink : ILogSink
+{
+    public List<(LogLevel Level, string Message)> Entries { get; } = new();
+
+    public void Write(LogLevel level, string message) => Entries.Add((level, message));
+
+    public bool Contains(string fragment) => Entries.Exists(e => e.Message.Contains(fragment, StringComparison.Ordinal));
+}
+
+/// <summary>Writes to standard error, warnings and errors only unless verbose.</summary>
+public sealed class ConsoleLogSink(bool verbose) : ILogSink
+{
+    public void Write(LogLevel level, string message)
+    {
+        if (level == LogLevel.Info && !verbose) return;
+        Console.Error.WriteLine(level switch { LogLevel.Warning => "warning: ", LogLevel.Error => "error: ", _ => "" } + message);
+    }
+}
+
+/// <summary>Appends every message to a file, flushed per line so a crash keeps the tail.</summary>
+public sealed class FileLogSink : ILogSink, IDisposable
+{
+    private readonly StreamWriter _writer;
+
+    public FileLogSink(string path)
+    {
+        _writer = new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+    }
+
+    public void Write(LogLevel level, string message) =>
+        _writer.WriteLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level,-7} {message}");
+
+    public void Dispose() => _writer.Dispose();
+}

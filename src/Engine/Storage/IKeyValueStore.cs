@@ -1,0 +1,21 @@
+namespace Engine;
+
+/// <summary>
+/// The persistent key-value store: integers, floats and strings under text keys. Each key holds one value of one
+/// type; reading it as another type gives the caller's default. A write is durable when the call returns.
+/// </summary>
+public interface IKeyValueStore : IDisposable
+{
+    int GetInt(string key, int defaultValue);
+    float GetFloat(string key, float defaultValue);
+    string GetString(string key, string defaultValue);
+    void SetInt(string key, int value);
+    void SetFloat(string key, float value);
+    void SetString(string key, string value);
+    bool HasKey(string key);
+    void DeleteKey(string key);
+    void DeleteAll();
+
+    /// <summary>Every key with its value (int, float or string), ordered by key.</summary>
+    IReadOnlyList<KeyValuePair<string, object>> Snapshot();
+}
