@@ -33,7 +33,7 @@ public sealed class GameLauncher(TextWriter output, TextWriter errors)
         IKeyValueStore store;
         try
         {
-            store = StoreOpener.Open(dataDir, fileLog);
+            store = SqliteKeyValueStore.Open(dataDir);
         }
         catch (StoreUnavailableException e)
         {
@@ -59,6 +59,7 @@ public sealed class GameLauncher(TextWriter output, TextWriter errors)
         try
         {
             Debug.Log($"Starting {GameInstaller.ProductName} {Application.version}, data in {dataDir}, seed {options.Seed}");
+            GameSettings.Use(GameSettings.Load(options.Settings ?? Path.Combine(dataDir, "settings.json")));
             GameInstaller.Install(runtime, ContentRoot.Find());
             using var host = HostFactory.Create(runtime, options);
             runtime.Scenes.LoadNow(0);

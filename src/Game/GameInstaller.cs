@@ -13,6 +13,7 @@ public static class GameInstaller
     {
         var content = new ContentFolderProvider(contentRoot);
         ContentFolders.Map(content);
+        content.AddLoader([".json"], GameData.LoadFile);
         runtime.Resources.AddProvider(content);
         SceneCatalog.Register(runtime.Scenes);
     }

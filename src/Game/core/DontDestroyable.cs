@@ -5,5 +5,5 @@ namespace Game;
 /// <summary>Keeps its object alive across scene changes.</summary>
 public sealed class DontDestroyable : MonoBehaviour
 {
-    protected internal override void Awake() => DontDestroyOnLoad(gameObject);
+    protected override void Awake() => DontDestroyOnLoad(gameObject);
 }

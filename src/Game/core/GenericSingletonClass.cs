@@ -4,7 +4,7 @@ namespace Game;
 
 /// <summary>A scene component of which one should exist, found or created on demand through <see cref="Instance"/>.
 /// A later copy destroys its own object.</summary>
-public abstract class GenericSingletonClass<T> : MonoBehaviour where T : GenericSingletonClass<T>
+public abstract class GenericSingletonClass<T> : MonoBehaviour where T : GenericSingletonClass<T>, new()
 {
     public bool isDontDestroyable = true;
 
@@ -29,7 +29,7 @@ public abstract class GenericSingletonClass<T> : MonoBehaviour where T : Generic
         }
     }
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         if (instance is not null && !instance.IsDestroyed && instance != this)
         {

@@ -15,7 +15,7 @@ public sealed class LevelEnvironment : MonoBehaviour
     public List<GOBReference> references = new();
     public References? _references;
 
-    protected internal override void Start() => gameObject.name = type.ToString();
+    protected override void Start() => gameObject.name = type.ToString();
 
     public void LoadReferences()
     {

@@ -29,7 +29,7 @@ public sealed class References : MonoBehaviour
 
     static References() => Runtime.RegisterStaticReset(static () => Instance = null);
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         Instance = this;
         allRefs.Clear();
