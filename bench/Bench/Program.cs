@@ -1,15 +1,19 @@
 using Bench;
 
-// Runs every section, or only those named on the command line ("store").
-string[] sections = args.Length > 0 ? args : ["store"];
+// Runs every section, or only those named on the command line.
+var known = new Dictionary<string, Action>
+{
+    ["core"] = CoreBench.Run,
+    ["store"] = StoreBench.Run,
+};
+string[] sections = args.Length > 0 ? args : [.. known.Keys];
 foreach (string section in sections)
 {
-    switch (section)
+    if (!known.TryGetValue(section, out var run))
     {
-        case "store": StoreBench.Run(); break;
-        default:
-            Console.Error.WriteLine($"unknown bench section '{section}' (known: store)");
-            return 2;
+        Console.Error.WriteLine($"unknown bench section '{section}' (known: {string.Join(", ", known.Keys)})");
+        return 2;
     }
+    run();
 }
 return 0;
