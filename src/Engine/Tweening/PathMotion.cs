@@ -8,10 +8,12 @@ namespace Engine;
 /// </summary>
 public sealed class PathMotion
 {
+    private const double TimeEpsilon = 1e-9;
+
     private readonly CatmullRomPath _path;
     private readonly PathTweenArgs _args;
     private double _elapsed;
-    private float _delayLeft;
+    private double _delayLeft;
 
     internal PathMotion(GameObject target, CatmullRomPath path, PathTweenArgs args, float duration)
     {
@@ -43,7 +45,7 @@ public sealed class PathMotion
     /// <summary>Ends the move where the object is; the completion callback is not called.</summary>
     public void Stop() => isRunning = false;
 
-    internal void Advance(float scaledDelta, float unscaledDelta)
+    internal void Advance(double scaledDelta, double unscaledDelta)
     {
         if (!isRunning) return;
         if (gameObject.IsDestroyed)
@@ -52,19 +54,19 @@ public sealed class PathMotion
             return;
         }
         if (isPaused || !gameObject.activeInHierarchy) return;
-        float step = _args.ignoreTimeScale ? unscaledDelta : scaledDelta;
-        if (_delayLeft > 0f)
+        double step = _args.ignoreTimeScale ? unscaledDelta : scaledDelta;
+        if (_delayLeft > 0)
         {
             _delayLeft -= step;
-            if (_delayLeft > 0f) return;
-            step = -_delayLeft;
-            _delayLeft = 0f;
+            if (_delayLeft > TimeEpsilon) return;
+            step = -_delayLeft > TimeEpsilon ? -_delayLeft : 0;
+            _delayLeft = 0;
         }
         _elapsed += step;
-        bool passDone = duration <= 0f || _elapsed >= duration;
+        bool passDone = duration <= 0f || _elapsed >= duration - TimeEpsilon;
         if (passDone && _args.loopType == PathLoopType.None)
         {
-            Place(1f, step);
+            Place(1f, (float)step);
             isRunning = false;
             Complete();
             return;
@@ -73,7 +75,7 @@ public sealed class PathMotion
         int passIndex = (int)pass;
         float t = (float)(pass - passIndex);
         if (_args.loopType == PathLoopType.PingPong && (passIndex & 1) == 1) t = 1f - t;
-        Place(t, step);
+        Place(t, (float)step);
     }
 
     private void Place(float t, float step)

@@ -22,8 +22,8 @@ public sealed class PathTweenSystem : EngineSystem
     protected internal override void Animate()
     {
         var clock = Runtime.Current.Clock;
-        float scaled = (float)clock.DeltaTime;
-        float unscaled = (float)clock.UnscaledDeltaTime;
+        double scaled = clock.DeltaTime;
+        double unscaled = clock.UnscaledDeltaTime;
         int count = _motions.Count;
         for (int i = 0; i < count; i++)
         {

@@ -11,13 +11,16 @@ namespace Engine;
 /// </summary>
 public sealed class Tween
 {
+    /// <summary>Sums of frame times miss round numbers by a hair; closer than this counts as reached.</summary>
+    private const double TimeEpsilon = 1e-9;
+
     private Vector4 _from, _to;
     private Quaternion _rotationFrom, _rotationTo;
     private Delegate? _setter;
     private Delegate? _getter;
     private Action? _onComplete;
     private double _elapsed;
-    private float _delayLeft;
+    private double _delayLeft;
     private bool _started;
 
     internal Tween(TweenKind kind, object? target, Transform? transform, float duration)
@@ -180,7 +183,7 @@ public sealed class Tween
         _getter = getter;
     }
 
-    internal void Advance(float scaledDelta, float unscaledDelta)
+    internal void Advance(double scaledDelta, double unscaledDelta)
     {
         if (!isActive || !isPlaying) return;
         if (target is EngineObject { IsDestroyed: true } || Transform is { IsDestroyed: true })
@@ -189,16 +192,16 @@ public sealed class Tween
             return;
         }
         double step = usesUnscaledTime ? unscaledDelta : scaledDelta;
-        if (_delayLeft > 0f)
+        if (_delayLeft > 0)
         {
-            _delayLeft -= (float)step;
-            if (_delayLeft > 0f) return;
-            step = -_delayLeft;
-            _delayLeft = 0f;
+            _delayLeft -= step;
+            if (_delayLeft > TimeEpsilon) return;
+            step = -_delayLeft > TimeEpsilon ? -_delayLeft : 0;
+            _delayLeft = 0;
         }
         if (!_started) Startup();
         _elapsed += step;
-        if (duration <= 0f || (loops > 0 && _elapsed >= (double)duration * loops))
+        if (duration <= 0f || (loops > 0 && _elapsed >= (double)duration * loops - TimeEpsilon))
         {
             Finish();
             return;

@@ -36,8 +36,8 @@ public sealed class TweenSystem : EngineSystem
     protected internal override void Animate()
     {
         var clock = Runtime.Current.Clock;
-        float scaled = (float)clock.DeltaTime;
-        float unscaled = (float)clock.UnscaledDeltaTime;
+        double scaled = clock.DeltaTime;
+        double unscaled = clock.UnscaledDeltaTime;
         int count = _tweens.Count;
         for (int i = 0; i < count; i++)
         {
