@@ -24,7 +24,7 @@ public sealed class ParticleWorld : EngineSystem
     {
         var runtime = Runtime.Current;
         var clock = runtime.Clock;
-        var gravity = runtime.GetSystem<PhysicsWorld>().gravity;
+        var gravity = runtime.FindSystem<PhysicsWorld>()?.gravity ?? PhysicsWorld.DefaultGravity;
         float scaled = (float)clock.DeltaTime;
         float unscaled = (float)clock.UnscaledDeltaTime;
         for (int i = 0; i < _systems.Count; i++)

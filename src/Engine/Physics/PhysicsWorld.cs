@@ -17,7 +17,9 @@ public sealed partial class PhysicsWorld : EngineSystem
     private int _nextColliderSequence = 1;
     private int _nextBodySequence = 1;
 
-    public Vector3 gravity { get; set; } = new(0f, -9.81f, 0f);
+    public static readonly Vector3 DefaultGravity = new(0f, -9.81f, 0f);
+
+    public Vector3 gravity { get; set; } = DefaultGravity;
 
     /// <summary>Whether queries (overlaps, rays) see trigger colliders.</summary>
     public bool queriesHitTriggers { get; set; } = true;
