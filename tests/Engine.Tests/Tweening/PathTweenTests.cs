@@ -27,7 +27,7 @@ public class PathTweenTests
     }
 
     [Fact]
-    public void MoveTo_WithTheDesignKeys_ReachesTheLastPointAtItsTime_AndCallsBackByName()
+    public void MoveTo_WithLooseKeys_ReachesTheLastPointAtItsTime_AndCallsBackByName()
     {
         var host = new HeadlessHost(Runtime.StartNew(), 0.02);
         AuthoredPath("New Path 1", Corner);
