@@ -55,6 +55,9 @@ internal sealed class AdNetwork : IDisposable
 
     public double Now => _context.Now;
 
+    /// <summary>Callbacks still waiting for their latency to pass.</summary>
+    public int PendingDeliveries => _deliveries.Count;
+
     private AdNetworkSettings Settings => _context.Settings.Ads;
 
     public InitializationStatus BuildInitializationStatus()

@@ -20,12 +20,12 @@ public sealed class InterstitialAd : FullScreenAd
         {
             if (error is null)
             {
-                Debug.Log($"MobileAds: interstitial {adUnitId} loaded");
+                Debug.Log($"MobileAds: interstitial '{adUnitId}' loaded");
                 adLoadCallback(new InterstitialAd(network, adUnitId), null);
             }
             else
             {
-                Debug.Log($"MobileAds: interstitial {adUnitId} failed to load: {error.GetMessage()}");
+                Debug.Log($"MobileAds: interstitial '{adUnitId}' failed to load: {error.GetMessage()}");
                 adLoadCallback(null, error);
             }
         });

@@ -27,12 +27,12 @@ public sealed class RewardedAd : FullScreenAd
         {
             if (error is null)
             {
-                Debug.Log($"MobileAds: rewarded ad {adUnitId} loaded");
+                Debug.Log($"MobileAds: rewarded ad '{adUnitId}' loaded");
                 adLoadCallback(new RewardedAd(network, adUnitId), null);
             }
             else
             {
-                Debug.Log($"MobileAds: rewarded ad {adUnitId} failed to load: {error.GetMessage()}");
+                Debug.Log($"MobileAds: rewarded ad '{adUnitId}' failed to load: {error.GetMessage()}");
                 adLoadCallback(null, error);
             }
         });

@@ -14,14 +14,6 @@ internal sealed class AppMetricsReporter(ServicesContext context)
     private readonly object _gate = new();
     private readonly List<AnalyticsRecord> _buffer = new();
 
-    public int BufferedCount
-    {
-        get
-        {
-            lock (_gate) return _buffer.Count;
-        }
-    }
-
     public void Report(string message, IDictionary<string, object>? parameters)
     {
         if (string.IsNullOrEmpty(message))
