@@ -40,11 +40,15 @@ public struct Color : IEquatable<Color>
 
     private static byte ToByte(float v) => (byte)MathF.Round(Math.Clamp(v, 0f, 1f) * 255f);
 
-    /// <summary>Parses "#RRGGBB" or "#RRGGBBAA" (the '#' is optional); throws a FormatException naming the text otherwise.</summary>
+    /// <summary>
+    /// Parses "#RRGGBB" or "#RRGGBBAA" (the '#' may be left out). Bad text is logged and gives magenta, so a
+    /// mistyped colour shows on screen instead of stopping the scene.
+    /// </summary>
     public static Color FromHex(string hex)
     {
         if (TryParseHex(hex, out var color)) return color;
-        throw new FormatException($"'{hex}' is not a colour of the form #RRGGBB or #RRGGBBAA");
+        Debug.LogError($"Color.FromHex: \"{hex}\" is not a colour of the form #RRGGBB or #RRGGBBAA");
+        return magenta;
     }
 
     public static bool TryParseHex(string? hex, out Color color)

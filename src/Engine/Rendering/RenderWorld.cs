@@ -2,7 +2,7 @@ namespace Engine;
 
 /// <summary>
 /// What the backend draws, as live lists that components join while enabled and leave when disabled.
-/// Walk them with foreach or an index; neither allocates. Cameras are kept sorted by depth (ties in enable order).
+/// Walk them by index, which does not allocate. Cameras are kept sorted by depth (ties in enable order).
 /// </summary>
 public sealed class RenderWorld : EngineSystem
 {
@@ -18,16 +18,16 @@ public sealed class RenderWorld : EngineSystem
 
     public RenderEnvironment Environment { get; } = new();
 
-    public LiveList<Camera> Cameras => new(SortedCameras);
-    public LiveList<Light> Lights => new(_lights);
-    public LiveList<MeshRenderer> MeshRenderers => new(_meshRenderers);
-    public LiveList<SkinnedMeshRenderer> SkinnedRenderers => new(_skinnedRenderers);
+    public IReadOnlyList<Camera> Cameras => SortedCameras;
+    public IReadOnlyList<Light> Lights => _lights;
+    public IReadOnlyList<MeshRenderer> MeshRenderers => _meshRenderers;
+    public IReadOnlyList<SkinnedMeshRenderer> SkinnedRenderers => _skinnedRenderers;
 
     /// <summary>Every enabled canvas, root or nested, in enable order; the UI system gives the draw order.</summary>
-    public LiveList<Canvas> Canvases => new(_canvases);
+    public IReadOnlyList<Canvas> Canvases => _canvases;
 
     /// <summary>Enabled particle systems, registered by the particle module.</summary>
-    public LiveList<Behaviour> ParticleRenderers => new(_particleRenderers);
+    public IReadOnlyList<Behaviour> ParticleRenderers => _particleRenderers;
 
     internal List<Camera> SortedCameras
     {

@@ -30,10 +30,10 @@ public sealed class UISystem : EngineSystem
     /// tree depth first (parents before children, later siblings on top). Skip entries that are no longer
     /// <see cref="Graphic.IsVisible"/> (objects hidden or destroyed after the layout).
     /// </summary>
-    public LiveList<Graphic> Elements => new(_layout.DrawOrder);
+    public IReadOnlyList<Graphic> Elements => _layout.DrawOrder;
 
     /// <summary>The active root canvases in drawing order, as of the last layout.</summary>
-    public LiveList<Canvas> RootCanvases => new(_layout.Roots);
+    public IReadOnlyList<Canvas> RootCanvases => _layout.Roots;
 
     /// <summary>The top-most graphic that catches the pointer at a screen point, or null.</summary>
     public Graphic? HitTest(Vector2 screenPoint)
