@@ -79,7 +79,7 @@ public class ScrollRect : UIBehaviour, IInitializePotentialDragHandler, IBeginDr
         if (content is null || !isActiveAndEnabled) return;
         _dragging = true;
         velocity = Vector2.Zero;
-        _pointerStart = eventData.position;
+        _pointerStart = eventData.pressPosition;
         _contentStart = content.anchoredPosition;
     }
 
