@@ -25,7 +25,7 @@ public sealed class EventSystem
     public void SetSelectedGameObject(GameObject? selected) => currentSelectedGameObject = selected;
 
     /// <summary>True when the pointer is over a UI element that catches it.</summary>
-    public bool IsPointerOverGameObject() => _ui.HitTest(Runtime.Current.Input.PointerPosition) is not null;
+    public bool IsPointerOverGameObject() => _ui.HitTest(_ui.Runtime.Input.PointerPosition) is not null;
 
     public PointerEventData PointerData => _ui.Router.Data;
 }

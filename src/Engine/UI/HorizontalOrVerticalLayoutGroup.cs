@@ -40,24 +40,27 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
         if (surplus > 0f && totalFlexible <= 0f) pos += surplus * Fraction(main);
         float crossAvailable = Component(size, cross) - Padding(cross);
 
-        for (int k = 0; k < count; k++)
+        var t = transform;
+        int last = t.childCount - 1;
+        for (int k = 0; k <= last; k++)
         {
-            int i = NthLaidOut(reverseArrangement ? count - 1 - k : k);
-            var child = (RectTransform)transform.GetChild(i);
-            float flexible = Flexible(child, main);
-            float mainSize = ChildSize(child, main) + flexible * perFlexible;
+            var child = t.GetChild(reverseArrangement ? last - k : k);
+            if (!IsLaidOut(child)) continue;
+            var rt = (RectTransform)child;
+            float flexible = Flexible(rt, main);
+            float mainSize = ChildSize(rt, main) + flexible * perFlexible;
             float slot = mainSize + flexible * slotExtra;
             float mainPos = pos + (slot - mainSize) * Fraction(main);
             pos += slot + spacing;
 
             float crossSize = Controls(cross)
-                ? (ForceExpand(cross) ? crossAvailable : MathF.Min(ChildSize(child, cross), crossAvailable))
-                : ChildSize(child, cross);
+                ? (ForceExpand(cross) ? crossAvailable : MathF.Min(ChildSize(rt, cross), crossAvailable))
+                : ChildSize(rt, cross);
             float crossPos = PaddingStart(cross) + (crossAvailable - crossSize) * Fraction(cross);
 
             var topLeft = main == 0 ? new Vector2(mainPos, crossPos) : new Vector2(crossPos, mainPos);
             var childSize = main == 0 ? new Vector2(mainSize, crossSize) : new Vector2(crossSize, mainSize);
-            Place(child, topLeft, childSize);
+            Place(rt, topLeft, childSize);
         }
     }
 
@@ -75,13 +78,6 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
         float mainTotal = sum + (count > 1 ? spacing * (count - 1) : 0f) + Padding(main);
         float crossTotal = max + Padding(cross);
         return main == 0 ? new Vector2(mainTotal, crossTotal) : new Vector2(crossTotal, mainTotal);
-    }
-
-    private int NthLaidOut(int n)
-    {
-        int i = NextLaidOut(0);
-        for (int k = 0; k < n; k++) i = NextLaidOut(i + 1);
-        return i;
     }
 
     private bool Controls(int axis) => axis == 0 ? childControlWidth : childControlHeight;

@@ -13,8 +13,12 @@ internal sealed class PointerRouter
 {
     private enum Kind { Down, Up, Click, InitializeDrag, BeginDrag, Drag, EndDrag }
 
+    private const float DoubleTapSeconds = 0.3f;
+
     private readonly UISystem _ui;
     private bool _pressActive;
+    private GameObject? _lastPressTarget;
+    private float _lastPressTime = float.NegativeInfinity;
 
     public PointerRouter(UISystem ui) => _ui = ui;
 
@@ -61,8 +65,9 @@ internal sealed class PointerRouter
         if (selectable != events.currentSelectedGameObject) events.SetSelectedGameObject(null);
 
         var pressTarget = FindHandler(over, Kind.Down) ?? FindHandler(over, Kind.Click);
-        if (data.clickTime > 0f && time - data.clickTime < 0.3f && pressTarget == data.pointerPress) data.clickCount++;
-        else data.clickCount = 1;
+        data.clickCount = pressTarget is not null && pressTarget == _lastPressTarget && time - _lastPressTime < DoubleTapSeconds ? data.clickCount + 1 : 1;
+        _lastPressTarget = pressTarget;
+        _lastPressTime = time;
         data.pointerPress = pressTarget;
         data.clickTime = time;
         Send(pressTarget, Kind.Down);

@@ -22,7 +22,8 @@ public class Selectable : UIBehaviour, IPointerDownHandler, IPointerUpHandler
         {
             if (!_targetResolved || _targetGraphic is { IsDestroyed: true })
             {
-                _targetGraphic ??= GetComponent<Graphic>();
+                if (_targetGraphic is { IsDestroyed: true }) _targetGraphic = null;
+                _targetGraphic ??= IsDestroyed ? null : GetComponent<Graphic>();
                 _targetResolved = _targetGraphic is not null;
             }
             return _targetGraphic;

@@ -25,6 +25,8 @@ public sealed class UISystem : EngineSystem
 
     internal PointerRouter Router { get; }
 
+    internal Runtime Runtime => _runtime;
+
     /// <summary>
     /// The enabled graphics under active root canvases as of the last layout: canvases by sorting order, then each
     /// tree depth first (parents before children, later siblings on top). Skip entries that are no longer

@@ -66,6 +66,25 @@ public class PointerRoutingTests
         Assert.Same(button, label.OwnerSelectable);
     }
 
+    [Fact]
+    public void Elements_ListTheDrawnUiInOrder_WithPathTextAndInteractable()
+    {
+        var scene = new UIScene();
+        var button = scene.Button("Play", null, new Vector2(400, 200));
+        var label = new GameObject("Label", button.transform).AddComponent<Text>();
+        label.text = "PLAY";
+        var locked = scene.Button("Locked", null, new Vector2(400, 200), new Vector2(0, -300));
+        locked.interactable = false;
+
+        scene.Frame();
+        var listed = new List<UIElementInfo>();
+        foreach (var g in scene.UI.Elements) listed.Add(UIElementInfo.Of(g));
+
+        Assert.Equal(["Canvas/Play", "Canvas/Play/Label", "Canvas/Locked"], listed.Select(e => e.Path));
+        Assert.Equal([null, "PLAY", null], listed.Select(e => e.Text));
+        Assert.Equal([true, true, false], listed.Select(e => e.Interactable));
+    }
+
     [Theory]
     [InlineData(10f, 1)]
     [InlineData(19f, 1)]
