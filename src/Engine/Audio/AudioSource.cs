@@ -92,6 +92,19 @@ public sealed class AudioSource : Behaviour
 
     public void Stop() => Audio?.Stop(this);
 
+    /// <summary>
+    /// For audio tracks of timelines: plays <paramref name="timelineClip"/> (an <see cref="AudioClip"/>, or null for this
+    /// source's clip) from <paramref name="clipTime"/> seconds in, replacing what the timeline played here before.
+    /// </summary>
+    public void PlayFromTimeline(object? timelineClip, double clipTime, float volume, bool loop)
+    {
+        var chosen = timelineClip as AudioClip ?? clip;
+        if (chosen is null || !isActiveAndEnabled) return;
+        Audio?.PlayForTimeline(this, chosen, clipTime, Math.Clamp(volume, 0f, 1f), loop);
+    }
+
+    public void StopFromTimeline() => Audio?.StopForTimeline(this);
+
     public void Pause() => Audio?.SetPaused(this, true);
 
     public void UnPause() => Audio?.SetPaused(this, false);

@@ -16,6 +16,8 @@ public sealed class AudioSystem : EngineSystem
         public double Delay;
         public float VolumeScale;
         public bool OneShot;
+        public bool Timeline;
+        public bool TimelineLoop;
         public bool Paused;
         public bool OnDevice;
     }
@@ -89,6 +91,29 @@ public sealed class AudioSystem : EngineSystem
         if (delay <= 0f) StartOnDevice(v);
     }
 
+    /// <summary>A timeline's voice on a source: it starts part-way in and replaces the timeline's previous voice there.</summary>
+    internal void PlayForTimeline(AudioSource source, AudioClip clip, double clipTime, float volumeScale, bool loop)
+    {
+        StopForTimeline(source);
+        var v = Rent(source, clip, volumeScale, oneShot: true);
+        v.Timeline = true;
+        v.TimelineLoop = loop;
+        double length = clip.length;
+        v.Time = loop && length > 0 ? clipTime % length : Math.Max(0, clipTime);
+        if (!loop && v.Time + EndTolerance >= length)
+        {
+            Finish(_voices.Count - 1);
+            return;
+        }
+        StartOnDevice(v);
+    }
+
+    internal void StopForTimeline(AudioSource source)
+    {
+        for (int i = _voices.Count - 1; i >= 0; i--)
+            if (_voices[i].Source == source && _voices[i].Timeline) Finish(i);
+    }
+
     internal void PlayOneShot(AudioSource source, AudioClip clip, float volumeScale) => StartOnDevice(Rent(source, clip, volumeScale, oneShot: true));
 
     internal void PlayDetached(AudioClip clip, float volume) => StartOnDevice(Rent(null, clip, volume, oneShot: true));
@@ -157,8 +182,7 @@ public sealed class AudioSystem : EngineSystem
             }
             v.Time += step * Math.Abs(v.Source?.pitch ?? 1f);
             double length = v.Clip.length;
-            bool loops = !v.OneShot && v.Source is { loop: true };
-            if (loops)
+            if (Loops(v))
             {
                 if (length > 0) v.Time %= length;
             }
@@ -190,6 +214,8 @@ public sealed class AudioSystem : EngineSystem
         v.Delay = 0;
         v.VolumeScale = volumeScale;
         v.OneShot = oneShot;
+        v.Timeline = false;
+        v.TimelineLoop = false;
         v.Paused = false;
         v.OnDevice = false;
         _voices.Add(v);
@@ -199,8 +225,7 @@ public sealed class AudioSystem : EngineSystem
     private void StartOnDevice(Voice v)
     {
         v.OnDevice = true;
-        bool loop = !v.OneShot && v.Source is { loop: true };
-        _device.Play(v.Id, v.Clip, EffectiveVolume(v), loop, v.Source?.pitch ?? 1f);
+        _device.Play(v.Id, v.Clip, EffectiveVolume(v), Loops(v), v.Source?.pitch ?? 1f);
         if (v.Paused || (_listenerPaused && !IgnoresListenerPause(v))) _device.Pause(v.Id);
     }
 
@@ -227,6 +252,8 @@ public sealed class AudioSystem : EngineSystem
         if (s.mute) return 0f;
         return s.volume * v.VolumeScale * (s.ignoreListenerVolume ? 1f : _listenerVolume);
     }
+
+    private static bool Loops(Voice v) => v.Timeline ? v.TimelineLoop : !v.OneShot && v.Source is { loop: true };
 
     private static bool IgnoresListenerPause(Voice v) => v.Source is { ignoreListenerPause: true };
 }

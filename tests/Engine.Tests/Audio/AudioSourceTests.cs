@@ -121,6 +121,22 @@ public class AudioSourceTests
     }
 
     [Fact]
+    public void TimelineVoice_StartsPartWayIn_AndReplacesTheTimelinesPreviousOne()
+    {
+        var (host, source) = Start();
+        var audio = Runtime.Current.GetSystem<AudioSystem>();
+
+        source.PlayFromTimeline(Clip(1f), 0.25, 1f, loop: false);
+        source.PlayFromTimeline(null, 0.4, 1f, loop: false);
+        Assert.Equal(1, audio.VoiceCount);
+
+        host.RunSeconds(0.05);
+        Assert.True(source.isPlaying);
+        host.RunSeconds(0.1);
+        Assert.False(source.isPlaying);
+    }
+
+    [Fact]
     public void Device_HearsEveryVoice_WithTheEffectiveVolume()
     {
         var (host, source) = Start(clipSeconds: 0.1f);
