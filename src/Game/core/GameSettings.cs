@@ -22,6 +22,7 @@ public sealed class GameSettings
         "Your whoopee cushion misses you. Come back and prank the boss!",
         "New pranks are waiting. The boss suspects nothing...",
     ];
+    public AdSettings ads = new();
 
     public static void Use(GameSettings settings) => Current = settings;
 
