@@ -11,6 +11,7 @@ public sealed partial class Animator
     private int _next = -1;
     private double _nextTime;
     private bool _nextFresh;
+    private bool _holdOneFrame;
     private float _blendElapsed;
     private float _blendDuration;
 
@@ -18,20 +19,20 @@ public sealed partial class Animator
     public void Play(string stateName, int layer = -1, float normalizedTime = float.NegativeInfinity)
     {
         int state = FindState(stateName, nameof(Play));
-        if (state >= 0) Switch(state, StartTime(state, normalizedTime));
+        if (state >= 0) SwitchNow(state, StartTime(state, normalizedTime));
     }
 
     public void Play(int stateNameHash, int layer = -1, float normalizedTime = float.NegativeInfinity)
     {
         int state = FindState(stateNameHash, nameof(Play));
-        if (state >= 0) Switch(state, StartTime(state, normalizedTime));
+        if (state >= 0) SwitchNow(state, StartTime(state, normalizedTime));
     }
 
     /// <summary>Switches to <paramref name="stateName"/> at once, <paramref name="fixedTime"/> seconds into it.</summary>
     public void PlayInFixedTime(string stateName, int layer = -1, float fixedTime = 0f)
     {
         int state = FindState(stateName, nameof(PlayInFixedTime));
-        if (state >= 0) Switch(state, Math.Max(0f, fixedTime));
+        if (state >= 0) SwitchNow(state, Math.Max(0f, fixedTime));
     }
 
     /// <summary>Blends from the current state to <paramref name="stateName"/> over <paramref name="fixedDuration"/> seconds.</summary>
@@ -65,10 +66,18 @@ public sealed partial class Animator
 
     private void ResetStates()
     {
+        _holdOneFrame = false;
         _next = -1;
         _current = -1;
         var start = _controller?.defaultState;
         if (start is not null) Switch(start.Index, 0);
+    }
+
+    /// <summary>A switch asked for from outside the frame: the frame's pose shows the state at exactly that time.</summary>
+    private void SwitchNow(int state, double time)
+    {
+        Switch(state, time);
+        _holdOneFrame = true;
     }
 
     private void Switch(int state, double time)
@@ -118,6 +127,11 @@ public sealed partial class Animator
     private void AdvanceStates(float delta)
     {
         var states = _controller!.states;
+        if (_holdOneFrame)
+        {
+            _holdOneFrame = false;
+            delta = 0f;
+        }
         _previousTime = _currentTime;
         _currentTime = Advance(states[_current], _currentTime, delta * states[_current].speed * SpeedMultiplier(_current), ref _currentFresh);
         if (_next >= 0)
@@ -200,7 +214,12 @@ public sealed partial class Animator
             if (indices[i] >= 0 && _types[indices[i]] == AnimatorControllerParameterType.Trigger) _ints[indices[i]] = 0;
         int destination = t.destinationState.Index;
         double offset = t.offset * t.destinationState.length;
-        if (t.duration <= 0f) Switch(destination, offset);
+        if (t.duration <= 0f)
+        {
+            // The state being left writes the pose it reached, so its last frame is not lost to the switch.
+            Sample(_controller!.states[_current], _currentTime, 1f);
+            Switch(destination, offset);
+        }
         else BeginBlend(destination, offset, t.duration);
     }
 
@@ -220,7 +239,7 @@ public sealed partial class Animator
         binding.Sample(clip.WrapTime(time), weight);
     }
 
-    /// <summary>Events between two playback positions; looping clips wrap at most once a frame.</summary>
+    /// <summary>Events passed between two playback positions; a looping clip's events recur every length.</summary>
     private void CollectEvents(AnimationClip clip, double from, double to, bool includeFrom)
     {
         float length = clip.length;
@@ -230,19 +249,23 @@ public sealed partial class Animator
             CollectSpan(clip, from, to, includeFrom);
             return;
         }
-        double cycleStart = Math.Floor(from / length) * length;
-        double a = from - cycleStart, b = to - cycleStart;
-        if (b > length)
+        var events = clip.events;
+        const int mostPerFrame = 4;
+        for (int i = 0; i < events.Count; i++)
         {
-            CollectSpan(clip, a, length, includeFrom);
-            CollectSpan(clip, 0, b - length, true);
+            double e = events[i].time;
+            double cycles = (from - e) / length;
+            if (to >= from)
+            {
+                double t = e + (includeFrom ? Math.Ceiling(cycles) : Math.Floor(cycles) + 1) * length;
+                for (int n = 0; n < mostPerFrame && t <= to; n++, t += length) _passedEvents.Add(events[i]);
+            }
+            else
+            {
+                double t = e + (includeFrom ? Math.Floor(cycles) : Math.Ceiling(cycles) - 1) * length;
+                for (int n = 0; n < mostPerFrame && t >= to; n++, t -= length) _passedEvents.Add(events[i]);
+            }
         }
-        else if (b < 0)
-        {
-            CollectSpan(clip, a, 0, includeFrom);
-            CollectSpan(clip, length, b + length, true);
-        }
-        else CollectSpan(clip, a, b, includeFrom);
     }
 
     private void CollectSpan(AnimationClip clip, double from, double to, bool includeFrom)

@@ -58,10 +58,10 @@ public abstract class TrackAsset
 
     public override string ToString() => $"{GetType().Name} '{_name}'";
 
-    /// <summary>Adds a clip; <paramref name="duration"/> of 0 or less takes the asset's own length (or one second).</summary>
+    /// <summary>Adds a clip; a <paramref name="duration"/> of 0 takes the asset's own length (or one second).</summary>
     protected TimelineClip AddClipOfAsset(PlayableAsset? asset, double start, double duration, string displayName)
     {
-        if (duration <= 0) duration = asset is { duration: > 0 } ? asset.duration : 1;
+        if (duration == 0) duration = asset is { duration: > 0 } ? asset.duration : 1;
         var clip = new TimelineClip(this, asset, start, duration, displayName);
         _clips.Add(clip);
         MarkChanged();

@@ -4,6 +4,8 @@ namespace Engine;
 /// Maps signal names to calls on the object a signal track is bound to. Register reactions with method groups,
 /// usually in OnEnable, and remove them in OnDisable:
 /// <code>receiver.AddReaction("ShowOptions", ShowOptions); receiver.AddReaction("JumpTime", JumpTime);</code>
+/// (float, bool and string methods with AddReaction, int methods with AddIntReaction, object methods with
+/// <c>AddReaction&lt;T&gt;</c>). A float method also takes an int argument.
 /// A signal with no reaction here goes on to the object's components as a call to the method of the same name.
 /// </summary>
 public sealed class SignalReceiver : Behaviour
@@ -22,13 +24,15 @@ public sealed class SignalReceiver : Behaviour
 
     public void AddReaction(string signal, Action reaction) => Add(signal, new Reaction(reaction, reaction));
 
-    public void AddReaction(string signal, Action<int> reaction) => Add(signal, new Reaction(reaction, reaction));
-
     public void AddReaction(string signal, Action<float> reaction) => Add(signal, new Reaction(reaction, reaction));
 
     public void AddReaction(string signal, Action<bool> reaction) => Add(signal, new Reaction(reaction, reaction));
 
     public void AddReaction(string signal, Action<string> reaction) => Add(signal, new Reaction(reaction, reaction));
+
+    /// <summary>A reaction taking an int. It has its own name because a method taking a float would fit both
+    /// <c>Action&lt;int&gt;</c> and <c>Action&lt;float&gt;</c>, which makes the plain overload ambiguous.</summary>
+    public void AddIntReaction(string signal, Action<int> reaction) => Add(signal, new Reaction(reaction, reaction));
 
     /// <summary>A reaction taking an object argument: <c>AddReaction&lt;GameObject&gt;("Focus", Focus)</c>.</summary>
     public void AddReaction<T>(string signal, Action<T?> reaction) where T : class =>
