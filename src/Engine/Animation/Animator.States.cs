@@ -40,7 +40,7 @@ public sealed partial class Animator
     {
         int state = FindState(stateName, nameof(CrossFadeInFixedTime));
         if (state < 0) return;
-        if (fixedDuration <= 0f || _current < 0) Switch(state, fixedTimeOffset);
+        if (fixedDuration <= 0f || _current < 0) SwitchNow(state, Math.Max(0f, fixedTimeOffset));
         else BeginBlend(state, fixedTimeOffset, fixedDuration);
     }
 
@@ -51,7 +51,7 @@ public sealed partial class Animator
         if (state < 0) return;
         float seconds = _current >= 0 ? normalizedTransitionDuration * _controller!.states[_current].length : 0f;
         float offset = normalizedTimeOffset * _controller!.states[state].length;
-        if (seconds <= 0f || _current < 0) Switch(state, offset);
+        if (seconds <= 0f || _current < 0) SwitchNow(state, Math.Max(0f, offset));
         else BeginBlend(state, offset, seconds);
     }
 

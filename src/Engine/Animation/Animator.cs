@@ -5,8 +5,10 @@ namespace Engine;
 /// named transforms below the object, animation events, then an inverse-kinematics pass. Every frame, in the Animate
 /// phase: the state times advance (state speed × speed parameter × <see cref="speed"/>; 0 freezes), the first ready
 /// transition starts, the pose is written, <c>OnAnimatorIK(0)</c> runs on the enabled behaviours of this object, the IK
-/// goals are applied, and events passed this frame are sent. Disabling the animator resets it to the controller's
-/// defaults unless <see cref="keepAnimatorStateOnDisable"/> is set.
+/// goals are applied, and events passed this frame are sent. <see cref="Play(string, int, float)"/> shows the state
+/// at the asked time on the frame it is called; time moves on from the next frame. Controllers have one layer: layer
+/// arguments are accepted and ignored. Disabling the animator resets it to the controller's defaults unless
+/// <see cref="keepAnimatorStateOnDisable"/> is set.
 /// </summary>
 public sealed partial class Animator : Behaviour
 {

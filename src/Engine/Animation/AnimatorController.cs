@@ -86,8 +86,8 @@ public sealed class AnimatorController
         foreach (var transition in _anyState) ValidateTransition(transition, "any state", problems);
         foreach (var state in _states)
         {
-            if (state.speedParameter is { } p && FindParameterIndex(p) is var i && (i < 0 || _parameters[i].type != AnimatorControllerParameterType.Float))
-                problems.Add($"Controller '{name}', {state}: speed parameter '{p}' is not a float parameter");
+            if (state.speedParameter is { } speed && FindParameter(speed) is not { type: AnimatorControllerParameterType.Float })
+                problems.Add($"Controller '{name}', {state}: speed parameter '{speed}' is not a float parameter");
             foreach (var transition in state.transitions) ValidateTransition(transition, state.ToString(), problems);
         }
         return problems;

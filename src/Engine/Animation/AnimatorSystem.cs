@@ -12,7 +12,16 @@ public sealed class AnimatorSystem : EngineSystem
 
     public override int Order => 200;
 
-    public int AnimatorCount => _animators.Count - (_hasGaps ? CountGaps() : 0);
+    public int AnimatorCount
+    {
+        get
+        {
+            int count = 0;
+            for (int i = 0; i < _animators.Count; i++)
+                if (_animators[i] is not null) count++;
+            return count;
+        }
+    }
 
     internal void Register(Animator animator) => _animators.Add(animator);
 
@@ -54,13 +63,5 @@ public sealed class AnimatorSystem : EngineSystem
             _animators.RemoveAll(static a => a is null);
             _hasGaps = false;
         }
-    }
-
-    private int CountGaps()
-    {
-        int gaps = 0;
-        for (int i = 0; i < _animators.Count; i++)
-            if (_animators[i] is null) gaps++;
-        return gaps;
     }
 }

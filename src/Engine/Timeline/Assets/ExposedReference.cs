@@ -20,7 +20,7 @@ public struct ExposedReference<T> where T : class
         if (director is not null && !string.IsNullOrEmpty(exposedName))
         {
             var value = director.GetReferenceValue(exposedName, out bool valid);
-            if (valid) return value as T ?? BindingResolver.Resolve<T>(value);
+            if (valid) return BindingResolver.Resolve<T>(value);
         }
         return defaultValue is EngineObject { IsDestroyed: true } ? null : defaultValue;
     }

@@ -35,5 +35,7 @@ internal sealed class AnimationTrackRuntime(PlayableDirector director, Animation
         binding.Sample(animation.WrapTime(clip.ToLocalTime(time)), 1f);
     }
 
+    public override void OnStop() => _lastClip = -1;
+
     public override void Discard() => _lastClip = -1;
 }

@@ -9,6 +9,7 @@ internal static class BindingResolver
 {
     public static T? Resolve<T>(object? bound) where T : class
     {
+        if (typeof(T) == typeof(GameObject)) return ResolveGameObject(bound) as T;
         switch (bound)
         {
             case null:

@@ -59,6 +59,18 @@ public sealed class SignalReceiver : Behaviour
         return false;
     }
 
+    public bool RemoveReaction(string signal, Component target, string methodName)
+    {
+        if (!_reactions.TryGetValue(signal, out var list)) return false;
+        for (int i = 0; i < list.Count; i++)
+        {
+            if (!ReferenceEquals(list[i].Target, target) || list[i].MethodName != methodName) continue;
+            list.RemoveAt(i);
+            return true;
+        }
+        return false;
+    }
+
     public bool RemoveReactions(string signal) => _reactions.Remove(signal);
 
     public bool HasReaction(string signal) => _reactions.TryGetValue(signal, out var list) && list.Count > 0;
