@@ -18,13 +18,17 @@ def main(argv):
     cell = size + 40
     w, h = cols * cell, rows * cell
     buttons = ["#3fa9f5", "#ffb020", "#ffffff", "#7a4dff"]
-    parts = [f'<svg xmlns="http://www.w3.org/2000/svg" xmlns:xlink="http://www.w3.org/1999/xlink" width="{w}" height="{h}">',
+    ns = 'xmlns="http://www.w3.org/2000/svg" xmlns:xlink="http://www.w3.org/1999/xlink"'
+    parts = [f'<svg {ns} width="{w}" height="{h}">',
              f'<rect width="{w}" height="{h}" fill="#5b6478"/>']
     for i, f in enumerate(files):
         x, y = (i % cols) * cell, (i // cols) * cell
         data = base64.b64encode(open(f, "rb").read()).decode()
-        parts.append(f'<circle cx="{x + cell/2}" cy="{y + cell/2}" r="{size/2 + 14}" fill="{buttons[i % len(buttons)]}" stroke="#2a1a3e" stroke-width="4"/>')
-        parts.append(f'<image x="{x + 20}" y="{y + 20}" width="{size}" height="{size}" xlink:href="data:image/png;base64,{data}"/>')
+        colour = buttons[i % len(buttons)]
+        parts.append(f'<circle cx="{x + cell / 2}" cy="{y + cell / 2}" r="{size / 2 + 14}" fill="{colour}" '
+                     'stroke="#2a1a3e" stroke-width="4"/>')
+        parts.append(f'<image x="{x + 20}" y="{y + 20}" width="{size}" height="{size}" '
+                     f'xlink:href="data:image/png;base64,{data}"/>')
     parts.append('</svg>')
     with tempfile.NamedTemporaryFile("w", suffix=".svg", delete=False) as t:
         t.write("\n".join(parts))
