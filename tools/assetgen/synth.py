@@ -80,22 +80,34 @@ def noise(seconds, sr, rng):
 
 
 def pluck(freq, seconds, sr, rng, decay=0.996, brightness=0.5):
-    """Karplus-Strong plucked string; decay is the per-pass loss (lower dies sooner), brightness 0..1."""
+    """Karplus-Strong plucked string; decay is the per-pass loss (lower dies sooner), brightness 0..1.
+
+    A first-order allpass in the loop supplies the fractional part of the period, so high notes stay in tune."""
     n = int(round(seconds * sr))
-    period = max(2, int(round(sr / freq)))
-    buf = [rng.uniform(-1.0, 1.0) for _ in range(period)]
+    loop = sr / freq - 0.5  # the two-point average in the loop adds half a sample of delay
+    length = int(loop)
+    frac = loop - length
+    if frac < 0.2 and length > 2:
+        length -= 1
+        frac += 1.0
+    coef = (1.0 - frac) / (1.0 + frac)
+    buf = [rng.uniform(-1.0, 1.0) for _ in range(length)]
     for _ in range(int(round((1.0 - brightness) * 4))):
-        buf = [(buf[i] + buf[i - 1]) * 0.5 for i in range(period)]
-    mean = sum(buf) / period
-    buf = [b - mean for b in buf]
+        buf = [(buf[i] + buf[i - 1]) * 0.5 for i in range(length)]
+    mean = sum(buf) / length
+    buf = [v - mean for v in buf]
     out = [0.0] * n
     idx = 0
+    prev = ap_in = ap_out = 0.0
     for i in range(n):
         cur = buf[idx]
-        nxt = buf[(idx + 1) % period]
         out[i] = cur
-        buf[idx] = decay * 0.5 * (cur + nxt)
-        idx = (idx + 1) % period
+        avg = decay * 0.5 * (cur + prev)
+        prev = cur
+        ap_out = coef * avg + ap_in - coef * ap_out
+        ap_in = avg
+        buf[idx] = ap_out
+        idx = (idx + 1) % length
     return out
 
 
