@@ -141,7 +141,7 @@ def dance(sr, rng):
         for e in range(4):
             loop.add(synth_bass(root * (2 if e % 2 else 1), 0.22, sr), b0 + e * 0.5, 0.35)
         for s, name in enumerate(hook[bar].split()):
-            loop.add(lead(note_hz(name), 0.2, sr), b0 + s * 0.5, 0.12)
+            loop.add(lead(note_hz(name), 0.2, sr), b0 + s * 0.5, 0.3)
     return circular_reverb(loop.buf, sr, wet=0.12)
 
 
