@@ -14,7 +14,12 @@ public static class GameInstaller
         var content = new ContentFolderProvider(contentRoot);
         ContentFolders.Map(content);
         content.AddLoader([".json"], GameData.LoadFile);
+        ContentLoaders.Register(content);
         runtime.Resources.AddProvider(content);
+        var templates = new RegisteredResources();
+        templates.Register(Toast.TemplatePath, ToastBuilder.Template);
+        runtime.Resources.AddProvider(templates);
+        ContentLoaders.RegisterFallbacks(runtime.Resources);
         SceneCatalog.Register(runtime.Scenes);
     }
 }
