@@ -61,16 +61,7 @@ public sealed class AdOverlay : MonoBehaviour, IFullScreenAdPresenter
         if (ReferenceEquals(AdDisplay.Presenter, this)) AdDisplay.Presenter = null;
     }
 
-    private AdOverlayViews Views()
-    {
-        if (_views is not null) return _views;
-        var views = AdOverlayViews.Build(transform);
-        views.Close.onClick.AddListener(OnClickAdClose);
-        views.Card.onClick.AddListener(OnClickAdCard);
-        views.Banner.onClick.AddListener(OnClickBanner);
-        _views = views;
-        return views;
-    }
+    private AdOverlayViews Views() => _views ??= AdOverlayViews.Build(transform, OnClickAdClose, OnClickAdCard, OnClickBanner);
 
     private void RefreshFullScreen(ActiveFullScreenAd ad, AdOverlayViews views)
     {

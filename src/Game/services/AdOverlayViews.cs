@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using Game.Content;
 using Services.Ads;
 
 namespace Game;
@@ -9,120 +10,67 @@ internal sealed class AdOverlayViews
 {
     public const int FullScreenSortingOrder = 30000;
     public const int BannerSortingOrder = 29000;
+    public const string Title = "Advertisement";
     public const string BannerText = "Your ad here";
 
-    private static readonly Color Backdrop = new(0.05f, 0.05f, 0.09f, 0.92f);
-    private static readonly Color CardColour = Color.FromHex("#FFF6E0");
-    private static readonly Color AccentColour = Color.FromHex("#FF7043");
-    private static readonly Color InkColour = Color.FromHex("#2B2B3A");
-    private static readonly Color BannerColour = Color.FromHex("#FFD54F");
+    private static readonly Color Backdrop = new(0.05f, 0.04f, 0.12f, 0.94f);
 
     public required GameObject FullScreenLayer { get; init; }
     public required Text Product { get; init; }
     public required Text Message { get; init; }
     public required Text Countdown { get; init; }
-    public required Button Card { get; init; }
     public required Button Close { get; init; }
     public required GameObject BannerLayer { get; init; }
     public required RectTransform BannerStrip { get; init; }
-    public required Button Banner { get; init; }
 
-    /// <summary>Builds both layers under <paramref name="parent"/>, inactive.</summary>
-    public static AdOverlayViews Build(Transform parent)
+    /// <summary>Builds both layers, inactive, under <paramref name="parent"/> so that they live as long as it does.</summary>
+    public static AdOverlayViews Build(Transform parent, Action onClickClose, Action onClickAd, Action onClickBanner)
     {
-        var layer = new GameObject("AdLayer", parent);
+        var layer = UiKit.Canvas("AdLayer", FullScreenSortingOrder);
         layer.SetActive(false);
-        var canvas = layer.AddComponent<Canvas>();
-        canvas.sortingOrder = FullScreenSortingOrder;
-        layer.AddComponent<CanvasScaler>();
+        layer.transform.SetParent(parent, false);
+        UiKit.Panel(UiKit.Fill(layer.transform, "Backdrop"), Backdrop);
 
-        var backdrop = Panel("Backdrop", layer.transform, Backdrop);
-        backdrop.rectTransform.Stretch();
+        var card = UiKit.Node(layer.transform, "AdCard", new Vector2(0.5f, 0.5f), new Vector2(880f, 1080f));
+        UiKit.Panel(card, Palette.Card, 56f);
+        card.AddComponent<Button>().onClick.AddListener(onClickAd);
 
-        var card = Panel("AdCard", layer.transform, CardColour);
-        card.cornerRadius = 56f;
-        card.rectTransform.sizeDelta = new Vector2(880f, 1080f);
-        var cardButton = card.gameObject.AddComponent<Button>();
+        var ribbon = UiKit.Panel(card.transform, "AdRibbon", new Vector2(0.5f, 1f), new Vector2(800f, 150f), new Vector2(0f, -115f), Palette.Orange, 56f);
+        ribbon.raycastTarget = false;
+        UiKit.Label(ribbon.transform, "AdTitle", Title, 76f, Palette.Caption);
 
-        var ribbon = Panel("AdRibbon", card.transform, AccentColour);
-        ribbon.cornerRadius = 56f;
-        Place(ribbon.rectTransform, new Vector2(0.5f, 1f), new Vector2(0f, -40f), new Vector2(800f, 150f));
-        var title = Label("AdTitle", ribbon.transform, "Advertisement", 76f, Color.white);
-        title.fontStyle = FontStyle.Bold;
-        title.rectTransform.Stretch();
+        var product = UiKit.Label(card.transform, "AdProduct", "", 64f, Palette.Ink, new Vector2(0.5f, 1f), new Vector2(780f, 120f), new Vector2(0f, -300f));
+        var message = UiKit.Label(card.transform, "AdMessage", "", 50f, Palette.Ink, new Vector2(0.5f, 0.5f), new Vector2(760f, 360f), new Vector2(0f, -20f));
+        var countdown = UiKit.Label(card.transform, "AdCountdown", "", 56f, Palette.Orange, new Vector2(0.5f, 0f), new Vector2(760f, 110f), new Vector2(0f, 125f));
 
-        var product = Label("AdProduct", card.transform, "", 64f, InkColour);
-        product.fontStyle = FontStyle.Bold;
-        Place(product.rectTransform, new Vector2(0.5f, 1f), new Vector2(0f, -280f), new Vector2(780f, 120f));
+        var close = UiKit.Button(layer.transform, AdDisplay.CloseButtonName, "X", new Vector2(1f, 1f), new Vector2(140f, 140f), new Vector2(-110f, -110f),
+            Palette.Ink, onClickClose, 72f);
 
-        var message = Label("AdMessage", card.transform, "", 48f, InkColour);
-        Place(message.rectTransform, new Vector2(0.5f, 1f), new Vector2(0f, -440f), new Vector2(760f, 360f));
-
-        var countdown = Label("AdCountdown", card.transform, "", 56f, AccentColour);
-        countdown.fontStyle = FontStyle.Bold;
-        Place(countdown.rectTransform, new Vector2(0.5f, 0f), new Vector2(0f, 70f), new Vector2(760f, 110f));
-
-        var close = Panel(AdDisplay.CloseButtonName, layer.transform, InkColour);
-        close.cornerRadius = 70f;
-        Place(close.rectTransform, new Vector2(1f, 1f), new Vector2(-40f, -40f), new Vector2(140f, 140f));
-        var closeButton = close.gameObject.AddComponent<Button>();
-        var cross = Label("AdCloseLabel", close.transform, "X", 72f, Color.white);
-        cross.fontStyle = FontStyle.Bold;
-        cross.rectTransform.Stretch();
-
-        var (bannerLayer, strip, bannerButton) = BuildBanner(parent);
+        var (bannerLayer, strip) = BuildBanner(parent, onClickBanner);
         return new AdOverlayViews
         {
             FullScreenLayer = layer,
             Product = product,
             Message = message,
             Countdown = countdown,
-            Card = cardButton,
-            Close = closeButton,
+            Close = close,
             BannerLayer = bannerLayer,
             BannerStrip = strip,
-            Banner = bannerButton,
         };
     }
 
     /// <summary>The banner canvas has no scaler: its units are the logical screen pixels the SDK places the banner in.</summary>
-    private static (GameObject Layer, RectTransform Strip, Button Button) BuildBanner(Transform parent)
+    private static (GameObject Layer, RectTransform Strip) BuildBanner(Transform parent, Action onClickBanner)
     {
         var layer = new GameObject("AdBannerLayer", parent);
         layer.SetActive(false);
         layer.AddComponent<Canvas>().sortingOrder = BannerSortingOrder;
-        var strip = Panel("AdBanner", layer.transform, BannerColour);
-        var rt = strip.rectTransform;
-        rt.anchorMin = rt.anchorMax = rt.pivot = new Vector2(0f, 1f);
-        var text = Label("AdBannerText", strip.transform, BannerText, 44f, InkColour);
-        text.fontStyle = FontStyle.Bold;
-        text.rectTransform.Stretch();
-        return (layer, rt, strip.gameObject.AddComponent<Button>());
-    }
-
-    private static Image Panel(string name, Transform parent, Color colour)
-    {
-        var image = new GameObject(name, parent).AddComponent<Image>();
-        image.color = colour;
-        return image;
-    }
-
-    private static Text Label(string name, Transform parent, string text, float size, Color colour)
-    {
-        var label = new GameObject(name, parent).AddComponent<Text>();
-        label.text = text;
-        label.fontSize = size;
-        label.color = colour;
-        label.alignment = TextAnchor.MiddleCenter;
-        label.raycastTarget = false;
-        return label;
-    }
-
-    /// <summary>Anchors and pivots the element at <paramref name="anchor"/> of its parent, offset by <paramref name="position"/>.</summary>
-    private static void Place(RectTransform rt, Vector2 anchor, Vector2 position, Vector2 size)
-    {
-        rt.anchorMin = rt.anchorMax = rt.pivot = anchor;
-        rt.anchoredPosition = position;
-        rt.sizeDelta = size;
+        var strip = UiKit.Node(layer.transform, "AdBanner", new Vector2(0f, 1f), Vector2.Zero);
+        UiKit.Panel(strip, Palette.Gold);
+        strip.AddComponent<Button>().onClick.AddListener(onClickBanner);
+        UiKit.Label(strip.transform, "AdBannerText", BannerText, 44f, Palette.Ink);
+        var rt = UiKit.Rect(strip);
+        rt.pivot = new Vector2(0f, 1f);
+        return (layer, rt);
     }
 }

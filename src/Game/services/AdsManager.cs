@@ -1,7 +1,9 @@
 using Engine;
 using Services.Ads;
 using Services.Ads.Mediation;
+using Services.AppAnalytics;
 using Services.GameAnalyticsSdk;
+using Vorlund;
 
 namespace Game;
 
@@ -126,7 +128,7 @@ public sealed partial class AdsManager : MonoBehaviour
 
     protected override void Update()
     {
-        if (!callbackCalled) return;
+        if (!callbackCalled || !ReferenceEquals(Instance, this)) return;
         // Cleared before raising, so a listener that throws cannot make the same reward repeat every frame.
         callbackCalled = false;
         rewardUser?.Invoke(rewardType);
@@ -204,8 +206,8 @@ public sealed partial class AdsManager : MonoBehaviour
     private static AdRequest CreateAdRequest() => new AdRequest.Builder().Build();
 
     /// <summary>
-    /// Whether an ad of <paramref name="adType"/> is loaded and can be shown. Any kind other than the two formats,
-    /// and every rewarded check while <see cref="editrRadNotLoaded"/> is set, answers false.
+    /// Whether an ad of <paramref name="adType"/> is loaded and can be shown. Any kind other than the two formats, and
+    /// any kind at all while <see cref="editrRadNotLoaded"/> is set, answers false.
     /// </summary>
     public bool isAdLoaded(AdType adType)
     {
@@ -227,11 +229,11 @@ public sealed partial class AdsManager : MonoBehaviour
     /// <summary>Revenue of an interstitial or rewarded impression, reported with the format tag as its unit.</summary>
     public void HandleAdPaidEvent(AdType adType, AdValue args)
     {
-        Services.AppAnalytics.FirebaseAnalytics.LogEvent("paid_ad_impression",
-            new Services.AppAnalytics.Parameter("valuemicros", args.Value),
-            new Services.AppAnalytics.Parameter("currency", args.CurrencyCode),
-            new Services.AppAnalytics.Parameter("precision", (long)args.Precision),
-            new Services.AppAnalytics.Parameter("adunitid", adType == AdType.iAd ? "iAd" : "rAd"));
+        FirebaseAnalytics.LogEvent("paid_ad_impression",
+            new Parameter("valuemicros", args.Value),
+            new Parameter("currency", args.CurrencyCode),
+            new Parameter("precision", (long)args.Precision),
+            new Parameter("adunitid", adType == AdType.iAd ? "iAd" : "rAd"));
     }
 
     /// <summary>Main thread, once a full-screen ad is on screen.</summary>
@@ -253,26 +255,32 @@ public sealed partial class AdsManager : MonoBehaviour
         CheckEnergyAfterAdClose();
     }
 
-    // The sound manager is not in this build yet; once it is, this becomes SoundManager.Instance?.OnAdIsShowing(),
-    // which mutes music and effects and freezes game time while the ad plays.
+    // Music and effects stop and game time freezes while a full-screen ad plays; the sound manager restores both.
     private static void SilenceGameForAd()
     {
+        if (SoundManager.Instance is { IsDestroyed: false } sound) sound.OnAdIsShowing();
     }
 
-    // Once the sound manager is in: SoundManager.Instance?.OnAdIsClose().
     private static void RestoreGameAfterAd()
     {
+        if (SoundManager.Instance is { IsDestroyed: false } sound) sound.OnAdIsClose();
     }
 
-    // GameManager is not in this build yet; once it is, this becomes GameManager.Instance?.CheckEnergy().
+    // Not wired yet: the game manager is not in this build. Once it is, this becomes GameManager.Instance?.CheckEnergy(),
+    // which cancels the pending energy reminder.
     private static void CheckEnergyAfterAdClose()
     {
-        Debug.Log("QM >> Ad closed: energy check pending (game manager not wired)");
     }
 
-    // Toast is not in this build yet; once it is, this becomes Toast.current.Show(message, ToastSeconds, false).
     private static void ShowToast(string message)
     {
-        Debug.Log("QM >> Toast: " + message);
+        try
+        {
+            Toast.current.Show(message, ToastSeconds, false);
+        }
+        catch (InvalidOperationException e)
+        {
+            Debug.LogWarning("QM >> Toast unavailable for \"" + message + "\": " + e.Message);
+        }
     }
 }

@@ -64,7 +64,8 @@ public sealed class AdsManagerTests
         Assert.True(world.RunUntil(() => world.DesignCount("AdMob:rAd:LoadFailed") == 2));
         world.Host.RunFrames(2);
 
-        Assert.True(world.Log.Contains(AdsManager.VideoNotAvailableMessage));
+        Assert.Equal(AdsManager.VideoNotAvailableMessage, Toast.current.toast_Text!.text);
+        Assert.Equal(1f, Toast.current._canvasGroupToast!.alpha);
         Assert.Equal(2, world.DesignCount("AdMob:rAd:Request"));
         Assert.Equal(0, world.DesignCount("AdMob:rAd:Show"));
         Assert.Null(AdDisplay.ActiveFullScreenAd);
@@ -157,7 +158,23 @@ public sealed class AdsManagerTests
     }
 
     [Fact]
-    public void ASecondAdsManager_DestroysItself_AndTheFirstStaysTheInstance()
+    public void FullScreenAd_SilencesAndFreezesTheGameWhileItPlays_AndRestoresItOnClose()
+    {
+        using var world = AdsWorld.Started(adLength: 10);
+        var sound = new GameObject("SoundManager").AddComponent<Vorlund.SoundManager>();
+
+        world.Manager.ShowRewardedAd(RewardsType.Coins4x);
+        Assert.True(world.RunUntil(() => sound.isAdShowing));
+        world.Host.RunSeconds(0.5);
+        Assert.Equal((0f, false, false), (Time.timeScale, Userprefs.Instance.isMusic, Userprefs.Instance.isSound));
+
+        Assert.True(AdDisplay.ActiveFullScreenAd!.Close());
+        Assert.True(world.RunUntil(() => !sound.isAdShowing));
+        Assert.Equal((1f, true, true), (Time.timeScale, Userprefs.Instance.isMusic, Userprefs.Instance.isSound));
+    }
+
+    [Fact]
+    public void StartUp_ConfiguresTheSdkOnce_AndASecondAdsManagerDestroysItself()
     {
         using var world = AdsWorld.Started();
         var duplicate = new GameObject("AdsManager (2)").AddComponent<AdsManager>();
@@ -166,6 +183,10 @@ public sealed class AdsManagerTests
         Assert.True(duplicate.gameObject.IsDestroyed);
         Assert.Same(world.Manager, AdsManager.Instance);
         Assert.Equal(1, world.DesignCount("AdMob:Init"));
+        var configuration = MobileAds.GetRequestConfiguration();
+        Assert.Equal([AdsManager.SimulatorDeviceId], configuration.TestDeviceIds);
+        Assert.Equal(TagForChildDirectedTreatment.Unspecified, configuration.TagForChildDirectedTreatment);
+        Assert.Same(world.Manager.GetComponent<AdOverlay>(), AdDisplay.Presenter);
         Assert.False(world.Manager.isAdLoaded((AdsManager.AdType)7));
     }
 

@@ -19,6 +19,9 @@ internal sealed class AdsWorld : IDisposable
         MainThreadId = Environment.CurrentManagedThreadId;
         ServicesSetup.Install(Runtime, new ServiceSettings { Ads = ads });
         GameAnalytics.Initialize();
+        var templates = new RegisteredResources();
+        templates.Register(Toast.TemplatePath, Game.Content.ToastBuilder.Template);
+        Runtime.Resources.AddProvider(templates);
         PlayerPrefs.SetInt(Userprefs.RemoveAdsKey, removeAds);
         Manager = new GameObject("AdsManager").AddComponent<AdsManager>();
     }
