@@ -11,6 +11,10 @@ public sealed class DesktopHost : IGameHost, IDisposable
 {
     private readonly DesktopHostOptions _options;
     private readonly LogicalScreen _screen;
+#if ENGINE_RENDER_MODEL
+    private readonly TextureCache _textures;
+    private readonly SceneRenderer _scene;
+#endif
     private double _lastTime;
     private bool _disposed;
     private string? _scheduledScreenshot;
@@ -33,6 +37,11 @@ public sealed class DesktopHost : IGameHost, IDisposable
         Raylib.SetTargetFPS(_options.TargetFrameRate);
         if (_options.StartFullscreen) Raylib.ToggleBorderlessWindowed();
         _screen = new LogicalScreen(runtime.ScreenWidth, runtime.ScreenHeight);
+#if ENGINE_RENDER_MODEL
+        var paths = new ContentPaths(ContentLocator.Find(_options.ContentRoot));
+        _textures = new TextureCache(paths);
+        _scene = new SceneRenderer(_textures);
+#endif
         UpdateLetterbox();
         _lastTime = Raylib.GetTime();
     }
@@ -126,12 +135,19 @@ public sealed class DesktopHost : IGameHost, IDisposable
 
     private void DrawWorld()
     {
+#if ENGINE_RENDER_MODEL
+        _scene.Draw(Runtime.GetSystem<RenderWorld>(), _screen);
+#endif
     }
 
     public void Dispose()
     {
         if (_disposed) return;
         _disposed = true;
+#if ENGINE_RENDER_MODEL
+        _scene.Dispose();
+        _textures.Dispose();
+#endif
         _screen.Dispose();
         Raylib.CloseWindow();
     }

@@ -1,0 +1,136 @@
+using System.Numerics;
+using Raylib_cs;
+using RlMesh = Raylib_cs.Mesh;
+
+namespace Engine.Desktop;
+
+/// <summary>
+/// The GPU copy of each engine mesh, uploaded on first use and again whenever the mesh's version changes.
+/// Texture coordinates are flipped vertically, since the engine's v runs up the picture and raylib's down.
+/// </summary>
+internal sealed unsafe class MeshCache : IDisposable
+{
+    private sealed class Entry
+    {
+        public int Version;
+        public RlMesh Native;
+        public bool Valid;
+    }
+
+    private readonly Dictionary<Mesh, Entry> _entries = new(ReferenceEqualityComparer.Instance);
+
+    public int Count => _entries.Count;
+
+    /// <summary>The uploaded mesh, or false when the engine mesh has nothing to draw or is malformed.</summary>
+    public bool TryGet(Mesh mesh, out RlMesh native)
+    {
+        if (!_entries.TryGetValue(mesh, out var entry))
+        {
+            entry = new Entry { Version = mesh.Version - 1 };
+            _entries.Add(mesh, entry);
+        }
+        if (entry.Version != mesh.Version)
+        {
+            if (entry.Valid) Raylib.UnloadMesh(entry.Native);
+            entry.Valid = TryUpload(mesh, out entry.Native);
+            entry.Version = mesh.Version;
+        }
+        native = entry.Native;
+        return entry.Valid;
+    }
+
+    private static bool TryUpload(Mesh mesh, out RlMesh native)
+    {
+        native = default;
+        var positions = mesh.vertices;
+        var triangles = mesh.triangles;
+        if (positions is null || triangles is null || positions.Length == 0 || triangles.Length < 3) return false;
+        for (int i = 0; i < triangles.Length; i++)
+        {
+            if ((uint)triangles[i] >= (uint)positions.Length)
+            {
+                AssetProblems.Report("mesh", mesh.name, $"nothing (triangle index {triangles[i]} past {positions.Length} vertices)");
+                return false;
+            }
+        }
+        int triangleCount = triangles.Length / 3;
+        // Raylib indexes with 16 bits; larger meshes are drawn unindexed.
+        bool indexed = positions.Length <= ushort.MaxValue;
+        int vertexCount = indexed ? positions.Length : triangleCount * 3;
+        native.VertexCount = vertexCount;
+        native.TriangleCount = triangleCount;
+        native.Vertices = (float*)Raylib.MemAlloc((uint)(vertexCount * 3 * sizeof(float)));
+        native.Normals = (float*)Raylib.MemAlloc((uint)(vertexCount * 3 * sizeof(float)));
+        native.TexCoords = (float*)Raylib.MemAlloc((uint)(vertexCount * 2 * sizeof(float)));
+        var normals = mesh.normals is { } n && n.Length == positions.Length ? n : ComputeNormals(positions, triangles);
+        var uv = mesh.uv is { } u && u.Length == positions.Length ? u : null;
+        var colors = mesh.colors is { } c && c.Length == positions.Length ? c : null;
+        if (colors is not null) native.Colors = (byte*)Raylib.MemAlloc((uint)(vertexCount * 4));
+        for (int v = 0; v < vertexCount; v++)
+        {
+            int source = indexed ? v : triangles[v];
+            Write3(native.Vertices, v, positions[source]);
+            Write3(native.Normals, v, normals[source]);
+            var t = uv is null ? Vector2.Zero : uv[source];
+            native.TexCoords[v * 2] = t.X;
+            native.TexCoords[v * 2 + 1] = 1f - t.Y;
+            if (colors is not null)
+            {
+                var col = ColorConvert.ToRaylib(colors[source]);
+                native.Colors[v * 4] = col.R;
+                native.Colors[v * 4 + 1] = col.G;
+                native.Colors[v * 4 + 2] = col.B;
+                native.Colors[v * 4 + 3] = col.A;
+            }
+        }
+        if (indexed)
+        {
+            native.Indices = (ushort*)Raylib.MemAlloc((uint)(triangleCount * 3 * sizeof(ushort)));
+            for (int i = 0; i < triangleCount * 3; i++) native.Indices[i] = (ushort)triangles[i];
+        }
+        Raylib.UploadMesh(ref native, false);
+        return true;
+    }
+
+    private static void Write3(float* target, int index, Vector3 value)
+    {
+        target[index * 3] = value.X;
+        target[index * 3 + 1] = value.Y;
+        target[index * 3 + 2] = value.Z;
+    }
+
+    /// <summary>Area-weighted vertex normals, for meshes built without them.</summary>
+    internal static Vector3[] ComputeNormals(Vector3[] positions, int[] triangles)
+    {
+        var normals = new Vector3[positions.Length];
+        for (int i = 0; i + 2 < triangles.Length; i += 3)
+        {
+            int a = triangles[i], b = triangles[i + 1], c = triangles[i + 2];
+            var face = Vector3.Cross(positions[b] - positions[a], positions[c] - positions[a]);
+            normals[a] += face;
+            normals[b] += face;
+            normals[c] += face;
+        }
+        for (int i = 0; i < normals.Length; i++)
+            normals[i] = normals[i].LengthSquared() > 1e-12f ? Vector3.Normalize(normals[i]) : Vector3.UnitY;
+        return normals;
+    }
+
+    /// <summary>Drops the GPU copies of meshes no longer wanted; <paramref name="keep"/> says which stay.</summary>
+    public void Prune(Func<Mesh, bool> keep)
+    {
+        foreach (var (mesh, entry) in _entries)
+        {
+            if (keep(mesh)) continue;
+            if (entry.Valid) Raylib.UnloadMesh(entry.Native);
+            _entries.Remove(mesh);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var entry in _entries.Values)
+            if (entry.Valid) Raylib.UnloadMesh(entry.Native);
+        _entries.Clear();
+    }
+}
