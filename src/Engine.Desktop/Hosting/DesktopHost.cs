@@ -14,6 +14,8 @@ public sealed class DesktopHost : IGameHost, IDisposable
 #if ENGINE_RENDER_MODEL
     private readonly TextureCache _textures;
     private readonly SceneRenderer _scene;
+    private readonly FontLibrary _fonts;
+    private readonly UiRenderer _ui;
 #endif
     private double _lastTime;
     private bool _disposed;
@@ -41,6 +43,8 @@ public sealed class DesktopHost : IGameHost, IDisposable
         var paths = new ContentPaths(ContentLocator.Find(_options.ContentRoot));
         _textures = new TextureCache(paths);
         _scene = new SceneRenderer(_textures);
+        _fonts = new FontLibrary(paths);
+        _ui = new UiRenderer(_textures, _fonts);
 #endif
         UpdateLetterbox();
         _lastTime = Raylib.GetTime();
@@ -136,7 +140,9 @@ public sealed class DesktopHost : IGameHost, IDisposable
     private void DrawWorld()
     {
 #if ENGINE_RENDER_MODEL
-        _scene.Draw(Runtime.GetSystem<RenderWorld>(), _screen);
+        var world = Runtime.GetSystem<RenderWorld>();
+        _scene.Draw(world, _screen);
+        _ui.Draw(world, _screen);
 #endif
     }
 
@@ -146,6 +152,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
         _disposed = true;
 #if ENGINE_RENDER_MODEL
         _scene.Dispose();
+        _fonts.Dispose();
         _textures.Dispose();
 #endif
         _screen.Dispose();

@@ -1,0 +1,80 @@
+namespace Engine.Desktop;
+
+/// <summary>
+/// What drawing a text needs, kept per text element: its characters as codepoints (rebuilt only when the string
+/// changes, compared by reference) and its layout (rebuilt only when the characters, the font, the size, the box or
+/// the alignment change). Elements not drawn for a while are forgotten.
+/// </summary>
+internal sealed class TextCache
+{
+    internal sealed class Entry
+    {
+        public string? Source;
+        public int[] Codepoints = new int[16];
+        public int Length;
+        public readonly TextLayout Layout = new();
+        public SdfFont? Font;
+        public TextLayoutSettings Settings;
+        public bool LayoutValid;
+        public int LastFrame;
+    }
+
+    private const int ForgetAfterFrames = 600;
+    private readonly Dictionary<Text, Entry> _entries = new(ReferenceEqualityComparer.Instance);
+    private int _frame;
+
+    public int Count => _entries.Count;
+
+    public void BeginFrame()
+    {
+        _frame++;
+        if (_frame % ForgetAfterFrames != 0) return;
+        foreach (var (text, entry) in _entries)
+            if (_frame - entry.LastFrame > ForgetAfterFrames) _entries.Remove(text);
+    }
+
+    public Entry Get(Text text, string content, SdfFont font, in TextLayoutSettings settings)
+    {
+        if (!_entries.TryGetValue(text, out var entry))
+        {
+            entry = new Entry();
+            _entries.Add(text, entry);
+        }
+        entry.LastFrame = _frame;
+        if (!ReferenceEquals(entry.Source, content))
+        {
+            entry.Source = content;
+            entry.Length = Decode(content, ref entry.Codepoints);
+            entry.LayoutValid = false;
+        }
+        if (!entry.LayoutValid || entry.Font != font || entry.Settings != settings)
+        {
+            entry.Font = font;
+            entry.Settings = settings;
+            entry.Layout.Build(entry.Codepoints.AsSpan(0, entry.Length), font, settings);
+            entry.LayoutValid = true;
+        }
+        return entry;
+    }
+
+    /// <summary>UTF-16 to codepoints, pairing surrogates; a lone surrogate becomes the replacement character.</summary>
+    internal static int Decode(string s, ref int[] buffer)
+    {
+        if (buffer.Length < s.Length) buffer = new int[Math.Max(s.Length, buffer.Length * 2)];
+        int n = 0;
+        for (int i = 0; i < s.Length; i++)
+        {
+            char c = s[i];
+            if (char.IsHighSurrogate(c) && i + 1 < s.Length && char.IsLowSurrogate(s[i + 1]))
+            {
+                buffer[n++] = char.ConvertToUtf32(c, s[i + 1]);
+                i++;
+            }
+            else
+            {
+                buffer[n++] = char.IsSurrogate(c) ? 0xFFFD : c;
+            }
+        }
+        return n;
+    }
+}
