@@ -16,6 +16,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
     private readonly SceneRenderer _scene;
     private readonly FontLibrary _fonts;
     private readonly UiRenderer _ui;
+    private readonly RaylibAudioDevice? _audio;
 #endif
     private double _lastTime;
     private bool _disposed;
@@ -40,11 +41,13 @@ public sealed class DesktopHost : IGameHost, IDisposable
         if (_options.StartFullscreen) Raylib.ToggleBorderlessWindowed();
         _screen = new LogicalScreen(runtime.ScreenWidth, runtime.ScreenHeight);
 #if ENGINE_RENDER_MODEL
-        var paths = new ContentPaths(ContentLocator.Find(_options.ContentRoot));
+        var contentRoot = ContentLocator.Find(_options.ContentRoot);
+        var paths = new ContentPaths(contentRoot);
         _textures = new TextureCache(paths);
         _scene = new SceneRenderer(_textures);
         _fonts = new FontLibrary(paths);
         _ui = new UiRenderer(_textures, _fonts);
+        if (_options.EnableAudio) _audio = RaylibAudioDevice.TryOpen(contentRoot);
 #endif
         UpdateLetterbox();
         _lastTime = Raylib.GetTime();
@@ -61,6 +64,11 @@ public sealed class DesktopHost : IGameHost, IDisposable
     /// <summary>Where the logical screen sits in the window this frame.</summary>
     public Letterbox Letterbox { get; private set; }
 
+#if ENGINE_RENDER_MODEL
+    /// <summary>The sound card, or null when none could be opened (the game then runs silent).</summary>
+    public IAudioDevice? Audio => _audio;
+#endif
+
     public bool RunFrame()
     {
         if (_disposed || _closing || Raylib.WindowShouldClose()) return false;
@@ -73,6 +81,9 @@ public sealed class DesktopHost : IGameHost, IDisposable
         _lastTime = now;
         Runtime.Frame(FrameSeconds);
         FrameCount++;
+#if ENGINE_RENDER_MODEL
+        _audio?.Update();
+#endif
 
         Draw();
         if (_scheduledScreenshot is not null && FrameCount >= _scheduledFrame)
@@ -151,6 +162,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
         if (_disposed) return;
         _disposed = true;
 #if ENGINE_RENDER_MODEL
+        _audio?.Dispose();
         _scene.Dispose();
         _fonts.Dispose();
         _textures.Dispose();
