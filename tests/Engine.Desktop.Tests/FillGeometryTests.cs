@@ -4,23 +4,12 @@ namespace Engine.Desktop.Tests;
 
 public class FillGeometryTests
 {
-    [Theory]
-    [InlineData(true, 0, 0.25f, 0f, 0f, 0.25f, 1f)]
-    [InlineData(true, 1, 0.25f, 0.75f, 0f, 1f, 1f)]
-    [InlineData(false, 0, 0.25f, 0f, 0.75f, 1f, 1f)]
-    [InlineData(false, 1, 0.25f, 0f, 0f, 1f, 0.25f)]
-    [InlineData(true, 0, 7f, 0f, 0f, 1f, 1f)]
-    public void Linear_KeepsThePartNearestTheOrigin(bool horizontal, int origin, float amount, float x0, float y0, float x1, float y1)
-    {
-        Assert.Equal((x0, y0, x1, y1), FillGeometry.Linear(horizontal, origin, amount));
-    }
-
     [Fact]
     public void Radial_FromTheBottom_ClockwiseQuarter_EndsAtTheLeftEdge_PassingTheBottomLeftCorner()
     {
         Span<Vector2> points = stackalloc Vector2[8];
 
-        int n = FillGeometry.Radial(0, true, 0.25f, points);
+        int n = FillGeometry.Radial(90f, 90f, points);
 
         Assert.Equal(3, n);
         AssertNear(new Vector2(0.5f, 1f), points[0]);
@@ -29,13 +18,29 @@ public class FillGeometryTests
     }
 
     [Fact]
-    public void Radial_Full_PassesAllFourCorners_AndReturnsToTheStart()
+    public void Radial_FromTheTop_AnticlockwiseQuarter_EndsAtTheLeftEdge_PassingTheTopLeftCorner()
     {
         Span<Vector2> points = stackalloc Vector2[8];
 
-        int n = FillGeometry.Radial(2, false, 1f, points);
+        int n = FillGeometry.Radial(270f, -90f, points);
 
-        Assert.Equal(6, n);
+        Assert.Equal(3, n);
+        AssertNear(new Vector2(0.5f, 0f), points[0]);
+        AssertNear(new Vector2(0f, 0f), points[1]);
+        AssertNear(new Vector2(0f, 0.5f), points[2]);
+    }
+
+    [Theory]
+    [InlineData(0f, 360f)]
+    [InlineData(90f, -360f)]
+    [InlineData(45f, 360f)]
+    public void Radial_Full_PassesAllFourCorners_AndReturnsToTheStart(float start, float sweep)
+    {
+        Span<Vector2> points = stackalloc Vector2[8];
+
+        int n = FillGeometry.Radial(start, sweep, points);
+
+        Assert.InRange(n, 5, 6);
         AssertNear(points[0], points[n - 1]);
     }
 
@@ -44,7 +49,7 @@ public class FillGeometryTests
     {
         Span<Vector2> points = stackalloc Vector2[8];
 
-        Assert.Equal(0, FillGeometry.Radial(0, true, 0f, points));
+        Assert.Equal(0, FillGeometry.Radial(90f, 0f, points));
     }
 
     private static void AssertNear(Vector2 expected, Vector2 actual)

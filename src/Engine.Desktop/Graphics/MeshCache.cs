@@ -6,7 +6,7 @@ namespace Engine.Desktop;
 
 /// <summary>
 /// The GPU copy of each engine mesh, uploaded on first use and again whenever the mesh's version changes.
-/// Texture coordinates are flipped vertically, since the engine's v runs up the picture and raylib's down.
+/// Both the engine and raylib put texture coordinate (0, 0) at the top left of the picture.
 /// </summary>
 internal sealed unsafe class MeshCache : IDisposable
 {
@@ -45,13 +45,10 @@ internal sealed unsafe class MeshCache : IDisposable
         var positions = mesh.vertices;
         var triangles = mesh.triangles;
         if (positions is null || triangles is null || positions.Length == 0 || triangles.Length < 3) return false;
-        for (int i = 0; i < triangles.Length; i++)
+        if (mesh.Validate() is { } problem)
         {
-            if ((uint)triangles[i] >= (uint)positions.Length)
-            {
-                AssetProblems.Report("mesh", mesh.name, $"nothing (triangle index {triangles[i]} past {positions.Length} vertices)");
-                return false;
-            }
+            AssetProblems.Report("mesh", mesh.name, "nothing (" + problem + ")");
+            return false;
         }
         int triangleCount = triangles.Length / 3;
         // Raylib indexes with 16 bits; larger meshes are drawn unindexed.
@@ -73,7 +70,7 @@ internal sealed unsafe class MeshCache : IDisposable
             Write3(native.Normals, v, normals[source]);
             var t = uv is null ? Vector2.Zero : uv[source];
             native.TexCoords[v * 2] = t.X;
-            native.TexCoords[v * 2 + 1] = 1f - t.Y;
+            native.TexCoords[v * 2 + 1] = t.Y;
             if (colors is not null)
             {
                 var col = ColorConvert.ToRaylib(colors[source]);

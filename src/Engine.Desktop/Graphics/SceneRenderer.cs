@@ -22,7 +22,6 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private readonly MeshCache _meshes = new();
     private readonly TextureCache _textures;
     private readonly LitShader _shader = new();
-    private readonly Camera[] _cameraOrder = new Camera[16];
     private readonly List<SeeThrough> _seeThrough = new(64);
     private RlMaterial _material;
 
@@ -40,32 +39,15 @@ internal sealed unsafe class SceneRenderer : IDisposable
     public void Draw(RenderWorld world, LogicalScreen screen)
     {
         DrawCalls = 0;
-        int count = SortCameras(world.Cameras);
-        for (int i = 0; i < count; i++)
+        // The world keeps its cameras sorted by depth.
+        var cameras = world.Cameras;
+        for (int i = 0; i < cameras.Count; i++)
         {
-            var camera = _cameraOrder[i];
-            _cameraOrder[i] = null!;
+            var camera = cameras[i];
             if (camera.IsDestroyed || !camera.isActiveAndEnabled) continue;
             DrawCamera(world, camera, screen);
         }
         RestoreScreenState(screen);
-    }
-
-    private int SortCameras(IReadOnlyList<Camera> cameras)
-    {
-        int count = Math.Min(cameras.Count, _cameraOrder.Length);
-        for (int i = 0; i < count; i++)
-        {
-            var camera = cameras[i];
-            int at = i;
-            while (at > 0 && _cameraOrder[at - 1].depth > camera.depth)
-            {
-                _cameraOrder[at] = _cameraOrder[at - 1];
-                at--;
-            }
-            _cameraOrder[at] = camera;
-        }
-        return count;
     }
 
     private void DrawCamera(RenderWorld world, Camera camera, LogicalScreen screen)
@@ -92,21 +74,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
         _seeThrough.Clear();
         var meshRenderers = world.MeshRenderers;
-        for (int i = 0; i < meshRenderers.Count; i++)
-        {
-            var renderer = meshRenderers[i];
-            if (!renderer.isActiveAndEnabled) continue;
-            var mesh = renderer.GetComponent<MeshFilter>()?.mesh;
-            if (mesh is not null) Submit(renderer, mesh, renderer.transform.localToWorldMatrix, eye);
-        }
+        for (int i = 0; i < meshRenderers.Count; i++) Submit(meshRenderers[i], eye);
         var skinned = world.SkinnedRenderers;
-        for (int i = 0; i < skinned.Count; i++)
-        {
-            var renderer = skinned[i];
-            if (!renderer.isActiveAndEnabled || renderer.sharedMesh is null) continue;
-            var anchor = renderer.rootBone ?? renderer.transform;
-            Submit(renderer, renderer.sharedMesh, anchor.localToWorldMatrix, eye);
-        }
+        for (int i = 0; i < skinned.Count; i++) Submit(skinned[i], eye);
         DrawSeeThrough(eye);
         Rlgl.DrawRenderBatchActive();
     }
@@ -133,22 +103,33 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
     private void SetLighting(RenderWorld world, Vector3 eye)
     {
-        Vector3 direction = -Vector3.UnitY, color = Vector3.Zero;
+        var sun = FindSun(world);
+        var direction = sun is null ? -Vector3.UnitY : Vector3.Normalize(sun.transform.forward);
+        var color = sun is null ? Vector3.Zero : ColorConvert.Rgb(sun.color, sun.intensity);
+        _shader.SetLighting(direction, color, eye, world.Environment);
+    }
+
+    /// <summary>The scene's sun when one is set and shining, else the first enabled directional light.</summary>
+    private static Light? FindSun(RenderWorld world)
+    {
+        var sun = world.Environment.sun;
+        if (sun is not null && !sun.IsDestroyed && sun.isActiveAndEnabled && sun.type == LightType.Directional) return sun;
         var lights = world.Lights;
         for (int i = 0; i < lights.Count; i++)
         {
             var light = lights[i];
-            if (light.type != LightType.Directional || !light.isActiveAndEnabled) continue;
-            direction = Vector3.Normalize(light.transform.forward);
-            color = ColorConvert.Rgb(light.color, light.intensity);
-            break;
+            if (light.type == LightType.Directional && light.isActiveAndEnabled) return light;
         }
-        _shader.SetLighting(direction, color, ColorConvert.Rgb(RenderSettings.ambientLight), eye);
+        return null;
     }
 
-    private void Submit(Renderer renderer, Mesh mesh, in Matrix4x4 world, Vector3 eye)
+    private void Submit(Renderer renderer, Vector3 eye)
     {
-        var material = renderer.material;
+        if (renderer.IsDestroyed || !renderer.isActiveAndEnabled) return;
+        var mesh = renderer.DrawnMesh;
+        if (mesh is null) return;
+        var world = renderer.DrawMatrix;
+        var material = renderer.sharedMaterial;
         bool seeThrough = material is not null && material.color.a < 0.999f;
         if (seeThrough)
         {
@@ -176,7 +157,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         for (int i = 0; i < _seeThrough.Count; i++)
         {
             var item = _seeThrough[i];
-            DrawMesh(item.Renderer.material, item.Mesh, item.World);
+            DrawMesh(item.Renderer.sharedMaterial, item.Mesh, item.World);
         }
         Rlgl.EnableDepthMask();
         _seeThrough.Clear();

@@ -44,6 +44,9 @@ internal sealed unsafe class TextureCache : IDisposable
         }
     }
 
+    /// <summary>Whether the texture's own picture is on the GPU (false while it shows the magenta stand-in).</summary>
+    public bool IsLoaded(Texture2D texture) => _entries.TryGetValue(texture, out var entry) && entry.Owned;
+
     public RlTexture Get(Texture2D texture)
     {
         if (!_entries.TryGetValue(texture, out var entry))

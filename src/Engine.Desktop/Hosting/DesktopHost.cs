@@ -153,7 +153,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
 #if ENGINE_RENDER_MODEL
         var world = Runtime.GetSystem<RenderWorld>();
         _scene.Draw(world, _screen);
-        _ui.Draw(world, _screen);
+        _ui.Draw(Runtime.GetSystem<UISystem>(), _screen);
 #endif
     }
 

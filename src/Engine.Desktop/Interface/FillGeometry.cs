@@ -2,47 +2,36 @@ using System.Numerics;
 
 namespace Engine.Desktop;
 
-/// <summary>
-/// The visible part of a filled image in unit coordinates of its rectangle (origin top-left, y down).
-/// Origins follow the usual convention: horizontal 0 left / 1 right; vertical 0 bottom / 1 top;
-/// radial 0 bottom, 1 right, 2 top, 3 left.
-/// </summary>
+/// <summary>The outline of a radially filled image in unit coordinates of its rectangle (origin top-left, y down).</summary>
 public static class FillGeometry
 {
-    public static (float X0, float Y0, float X1, float Y1) Linear(bool horizontal, int origin, float amount)
-    {
-        float a = Math.Clamp(amount, 0f, 1f);
-        if (horizontal) return origin == 1 ? (1f - a, 0f, 1f, 1f) : (0f, 0f, a, 1f);
-        return origin == 1 ? (0f, 0f, 1f, a) : (0f, 1f - a, 1f, 1f);
-    }
-
     /// <summary>
-    /// The outline of a radial fill as a fan around the centre: the points from the start edge to the end edge,
-    /// with every corner of the rectangle passed on the way. Returns how many points were written (at most 7).
+    /// A fan around the centre: the point where the arc starts on the rectangle's edge, every corner passed on the
+    /// way, and the point where it ends. Angles are screen degrees, 0 pointing right and growing clockwise; a
+    /// negative sweep runs anticlockwise. Returns how many points were written (at most 7).
     /// </summary>
-    public static int Radial(int origin, bool clockwise, float amount, Span<Vector2> points)
+    public static int Radial(float startDegrees, float sweepDegrees, Span<Vector2> points)
     {
-        float a = Math.Clamp(amount, 0f, 1f);
-        if (a <= 0f) return 0;
-        float start = origin switch { 1 => 0f, 2 => 90f, 3 => 180f, _ => 270f };
-        float sweep = 360f * a * (clockwise ? -1f : 1f);
+        float sweep = Math.Clamp(sweepDegrees, -360f, 360f);
+        if (MathF.Abs(sweep) < 1e-3f) return 0;
+        float end = startDegrees + sweep;
+        float step = sweep > 0 ? 90f : -90f;
         int n = 0;
-        points[n++] = OnSquare(start);
+        points[n++] = OnSquare(startDegrees);
         // Corners sit at 45 + 90k degrees; walk them in the direction of the sweep.
-        float firstCorner = clockwise ? MathF.Floor((start - 45f) / 90f) * 90f + 45f : MathF.Ceiling((start - 45f) / 90f) * 90f + 45f;
-        if (firstCorner == start) firstCorner += clockwise ? -90f : 90f;
-        for (float corner = firstCorner; clockwise ? corner > start + sweep : corner < start + sweep; corner += clockwise ? -90f : 90f)
-            points[n++] = OnSquare(corner);
-        points[n++] = OnSquare(start + sweep);
+        float corner = sweep > 0
+            ? MathF.Floor((startDegrees - 45f) / 90f) * 90f + 45f + 90f
+            : MathF.Ceiling((startDegrees - 45f) / 90f) * 90f + 45f - 90f;
+        for (; sweep > 0 ? corner < end : corner > end; corner += step) points[n++] = OnSquare(corner);
+        points[n++] = OnSquare(end);
         return n;
     }
 
-    /// <summary>Where a ray from the centre at this angle (degrees, counter-clockwise on screen, 0 = right) leaves the unit square.</summary>
     private static Vector2 OnSquare(float degrees)
     {
         float r = degrees * MathF.PI / 180f;
         float x = MathF.Cos(r), y = MathF.Sin(r);
         float t = 0.5f / MathF.Max(MathF.Abs(x), MathF.Abs(y));
-        return new Vector2(0.5f + x * t, 0.5f - y * t);
+        return new Vector2(0.5f + x * t, 0.5f + y * t);
     }
 }

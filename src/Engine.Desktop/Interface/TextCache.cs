@@ -1,15 +1,15 @@
 namespace Engine.Desktop;
 
 /// <summary>
-/// What drawing a text needs, kept per text element: its characters as codepoints (rebuilt only when the string
-/// changes, compared by reference) and its layout (rebuilt only when the characters, the font, the size, the box or
-/// the alignment change). Elements not drawn for a while are forgotten.
+/// What drawing a text needs, kept per text element: its characters as codepoints (decoded again only when the
+/// text's version changes) and its layout (redone only when the characters, the font, the size, the box or the
+/// alignment change). Elements not drawn for a while are forgotten.
 /// </summary>
 internal sealed class TextCache
 {
     internal sealed class Entry
     {
-        public string? Source;
+        public int Version = -1;
         public int[] Codepoints = new int[16];
         public int Length;
         public readonly TextLayout Layout = new();
@@ -30,10 +30,10 @@ internal sealed class TextCache
         _frame++;
         if (_frame % ForgetAfterFrames != 0) return;
         foreach (var (text, entry) in _entries)
-            if (_frame - entry.LastFrame > ForgetAfterFrames) _entries.Remove(text);
+            if (_frame - entry.LastFrame > ForgetAfterFrames || text.IsDestroyed) _entries.Remove(text);
     }
 
-    public Entry Get(Text text, string content, SdfFont font, in TextLayoutSettings settings)
+    public Entry Get(Text text, SdfFont font, in TextLayoutSettings settings)
     {
         if (!_entries.TryGetValue(text, out var entry))
         {
@@ -41,10 +41,10 @@ internal sealed class TextCache
             _entries.Add(text, entry);
         }
         entry.LastFrame = _frame;
-        if (!ReferenceEquals(entry.Source, content))
+        if (entry.Version != text.Version)
         {
-            entry.Source = content;
-            entry.Length = Decode(content, ref entry.Codepoints);
+            entry.Version = text.Version;
+            entry.Length = Decode(text.Chars, ref entry.Codepoints);
             entry.LayoutValid = false;
         }
         if (!entry.LayoutValid || entry.Font != font || entry.Settings != settings)
@@ -58,7 +58,7 @@ internal sealed class TextCache
     }
 
     /// <summary>UTF-16 to codepoints, pairing surrogates; a lone surrogate becomes the replacement character.</summary>
-    internal static int Decode(string s, ref int[] buffer)
+    internal static int Decode(ReadOnlySpan<char> s, ref int[] buffer)
     {
         if (buffer.Length < s.Length) buffer = new int[Math.Max(s.Length, buffer.Length * 2)];
         int n = 0;

@@ -6,19 +6,20 @@ using RlTexture = Raylib_cs.Texture2D;
 namespace Engine.Desktop;
 
 /// <summary>
-/// Draws the interface over the 3D view: root canvases by sorting order, each element after its parent and later
-/// siblings on top. Images are plain or rounded panels or sprites, filled linearly or radially; texts come from the
-/// distance-field atlas glyph by glyph; masks clip their children; buttons tint their target graphic.
+/// Draws the interface over the 3D view in the UI system's drawing order (canvases by sorting order, parents before
+/// children, later siblings on top). Images are plain or rounded panels or sprites (simple, nine-sliced, filled
+/// linearly or radially); texts come from the distance-field atlas glyph by glyph; masks clip with a scissor;
+/// rotated elements turn about their pivot. Colours arrive from the model with tints and group opacity applied.
 /// </summary>
 internal sealed unsafe class UiRenderer
 {
     private readonly TextureCache _textures;
     private readonly FontLibrary _fonts;
     private readonly TextCache _texts = new();
-    private readonly ClipStack _clip = new();
-    private readonly Canvas[] _canvasOrder = new Canvas[64];
-    private readonly Dictionary<Graphic, Color> _tints = new(ReferenceEqualityComparer.Instance);
+    private readonly RectTransform[] _rotated = new RectTransform[16];
     private bool _textMode;
+    private bool _clipping;
+    private RectF _clip;
     private float _scale = 1f;
 
     public UiRenderer(TextureCache textures, FontLibrary fonts)
@@ -29,100 +30,79 @@ internal sealed unsafe class UiRenderer
 
     public TextCache Texts => _texts;
 
-    public void Draw(RenderWorld world, LogicalScreen screen)
+    public int Drawn { get; private set; }
+
+    public void Draw(UISystem ui, LogicalScreen screen)
     {
         _scale = screen.Scale;
         _texts.BeginFrame();
-        _tints.Clear();
-        _clip.Begin(_scale);
-        int count = SortCanvases(world.Canvases);
-        if (count == 0) return;
+        Drawn = 0;
+        var elements = ui.Elements;
+        if (elements.Count == 0) return;
         Rlgl.DisableBackfaceCulling();
         Raylib.BeginMode2D(new Camera2D(Vector2.Zero, Vector2.Zero, 0f, _scale));
-        for (int i = 0; i < count; i++)
+        for (int i = 0; i < elements.Count; i++)
         {
-            var canvas = _canvasOrder[i];
-            _canvasOrder[i] = null!;
-            if (canvas.IsDestroyed || !canvas.isActiveAndEnabled) continue;
-            Walk(canvas.transform);
+            var graphic = elements[i];
+            if (graphic.IsDestroyed || !graphic.IsVisible) continue;
+            SetClip(graphic.HasClip, graphic.ClipRect);
+            bool rotated = graphic.rectTransform.ScreenRotation != 0f;
+            if (rotated) PushRotations(graphic.rectTransform);
+            if (graphic is Image image) DrawImage(image);
+            else if (graphic is Text text) DrawText(text);
+            if (rotated) Rlgl.PopMatrix();
+            Drawn++;
         }
         SetTextMode(false);
+        SetClip(false, default);
         Raylib.EndMode2D();
-        if (_clip.IsClipping) Raylib.EndScissorMode();
         Rlgl.EnableBackfaceCulling();
     }
 
-    private int SortCanvases(IReadOnlyList<Canvas> canvases)
+    /// <summary>
+    /// Turns the element and everything it sits in about their pivots. The layout places rectangles unrotated, so each
+    /// rotated ancestor turns the element about the ancestor's own pivot, outermost first.
+    /// </summary>
+    private void PushRotations(RectTransform element)
     {
-        int count = 0;
-        for (int i = 0; i < canvases.Count && count < _canvasOrder.Length; i++)
+        int depth = 0;
+        for (Transform? t = element; t is RectTransform r && depth < _rotated.Length; t = t.parent)
+            if (ScreenDegrees(r.localRotation) != 0f) _rotated[depth++] = r;
+        Rlgl.PushMatrix();
+        for (int i = depth - 1; i >= 0; i--)
         {
-            var canvas = canvases[i];
-            // A canvas inside another is drawn as part of its parent's tree.
-            if (canvas.transform.parent?.GetComponentInParent<Canvas>() is not null) continue;
-            int at = count++;
-            while (at > 0 && _canvasOrder[at - 1].sortingOrder > canvas.sortingOrder)
-            {
-                _canvasOrder[at] = _canvasOrder[at - 1];
-                at--;
-            }
-            _canvasOrder[at] = canvas;
+            var r = _rotated[i];
+            var pivot = r.ScreenPivot;
+            Rlgl.Translatef(pivot.X, pivot.Y, 0f);
+            Rlgl.Rotatef(ScreenDegrees(r.localRotation), 0f, 0f, 1f);
+            Rlgl.Translatef(-pivot.X, -pivot.Y, 0f);
+            _rotated[i] = null!;
         }
-        return count;
     }
 
-    private void Walk(Transform node)
+    /// <summary>A rotation about the screen normal as degrees clockwise on the screen (y down).</summary>
+    internal static float ScreenDegrees(Quaternion q) => -2f * MathF.Atan2(q.Z, q.W) * 180f / MathF.PI;
+
+    private void SetClip(bool clip, RectF rect)
     {
-        var go = node.gameObject;
-        if (!go.activeInHierarchy) return;
-        var rect = node as RectTransform;
-        bool clips = false;
-        bool hideOwnGraphic = false;
-        if (rect is not null)
+        if (clip == _clipping && (!clip || rect == _clip)) return;
+        _clipping = clip;
+        _clip = rect;
+        if (!clip)
         {
-            NoteSelectable(go);
-            var mask = go.GetComponent<Mask>();
-            if (mask is not null && mask.isActiveAndEnabled)
-            {
-                clips = true;
-                hideOwnGraphic = !mask.showMaskGraphic;
-            }
-            else if (go.GetComponent<RectMask2D>() is { } rectMask && rectMask.isActiveAndEnabled)
-            {
-                clips = true;
-            }
-            if (!hideOwnGraphic) DrawGraphics(go, rect);
-            if (clips)
-            {
-                var r = rect.ScreenRect;
-                _clip.Push(r.xMin, r.yMin, r.xMax, r.yMax);
-            }
+            Raylib.EndScissorMode();
+            return;
         }
-        for (int i = 0; i < node.childCount; i++) Walk(node.GetChild(i));
-        if (clips) _clip.Pop();
+        Scissor(rect);
     }
 
-    private void NoteSelectable(GameObject go)
+    private void Scissor(RectF r)
     {
-        var selectable = go.GetComponent<Selectable>();
-        if (selectable is null || selectable.targetGraphic is null || !selectable.isActiveAndEnabled) return;
-        var colors = selectable.colors;
-        var tint = !selectable.interactable ? colors.disabledColor : selectable.IsPressed ? colors.pressedColor : colors.normalColor;
-        _tints[selectable.targetGraphic] = tint;
-    }
-
-    private void DrawGraphics(GameObject go, RectTransform rect)
-    {
-        var components = go.Components;
-        for (int i = 0; i < components.Count; i++)
-        {
-            if (components[i] is not Graphic graphic || !graphic.isActiveAndEnabled) continue;
-            float alpha = rect.WorldAlpha;
-            if (alpha <= 0f) continue;
-            var tint = _tints.TryGetValue(graphic, out var t) ? t : new Color(1f, 1f, 1f, 1f);
-            if (graphic is Image image) DrawImage(image, rect.ScreenRect, tint, alpha);
-            else if (graphic is Text text) DrawText(text, rect.ScreenRect, tint, alpha);
-        }
+        int left = (int)MathF.Floor(MathF.Max(r.xMin, 0f) * _scale);
+        int top = (int)MathF.Floor(MathF.Max(r.yMin, 0f) * _scale);
+        int right = (int)MathF.Ceiling(MathF.Max(r.xMax, 0f) * _scale);
+        int bottom = (int)MathF.Ceiling(MathF.Max(r.yMax, 0f) * _scale);
+        Raylib.BeginScissorMode(left, top, Math.Max(right - left, 0), Math.Max(bottom - top, 0));
     }
 
     private void SetTextMode(bool on)
@@ -133,83 +113,90 @@ internal sealed unsafe class UiRenderer
         _textMode = on;
     }
 
-    private void DrawImage(Image image, RectF rect, in Color tint, float alpha)
+    private void DrawImage(Image image)
     {
-        var color = ColorConvert.ToRaylib(image.color, tint, alpha);
-        if (color.A == 0 || rect.width <= 0f || rect.height <= 0f) return;
-        if (image.type == ImageType.Filled && image.fillAmount <= 0f) return;
+        var color = ColorConvert.ToRaylib(image.DrawColor);
+        if (color.A == 0) return;
+        bool filled = image.type == ImageType.Filled;
+        if (filled && image.fillAmount <= 0f) return;
+        var rect = image.DrawRect;
         var sprite = image.sprite;
-        RlTexture texture = _textures.White;
-        Rectangle source = new(0, 0, 1, 1);
-        if (sprite is not null)
-        {
-            texture = _textures.Get(sprite.texture);
-            source = SpriteSource(sprite, texture);
-            if (image.preserveAspect) rect = FitAspect(rect, source.Width / Math.Max(source.Height, 1e-3f));
-        }
-        bool sourceIsWhole = sprite is null;
         SetTextMode(false);
-
-        if (image.type == ImageType.Filled && image.fillAmount < 1f)
-        {
-            if (image.fillMethod == FillMethod.Radial360)
-            {
-                DrawRadial(image, rect, texture, sourceIsWhole ? new Rectangle(0, 0, texture.Width, texture.Height) : source, color);
-                return;
-            }
-            var (x0, y0, x1, y1) = FillGeometry.Linear(image.fillMethod == FillMethod.Horizontal, image.fillOrigin, image.fillAmount);
-            if (sprite is null && image.cornerRadius > 0f)
-            {
-                // A rounded bar is clipped rather than squashed, so its ends keep their shape.
-                _clip.ApplyNarrowed(rect.x + x0 * rect.width, rect.y + y0 * rect.height, rect.x + x1 * rect.width, rect.y + y1 * rect.height);
-                DrawRounded(rect, image.cornerRadius, color);
-                _clip.Apply();
-                return;
-            }
-            rect = new RectF(rect.x + x0 * rect.width, rect.y + y0 * rect.height, (x1 - x0) * rect.width, (y1 - y0) * rect.height);
-            if (sprite is not null)
-                source = new Rectangle(source.X + x0 * source.Width, source.Y + y0 * source.Height, (x1 - x0) * source.Width, (y1 - y0) * source.Height);
-        }
 
         if (sprite is null)
         {
-            if (image.cornerRadius > 0f) DrawRounded(rect, image.cornerRadius, color);
-            else Raylib.DrawRectangleRec(new Rectangle(rect.x, rect.y, rect.width, rect.height), color);
+            if (filled && image.fillMethod == FillMethod.Radial360)
+            {
+                DrawRadial(image, rect, _textures.White, new Rectangle(0, 0, 1, 1), color);
+                return;
+            }
+            if (image.cornerRadius <= 0f)
+            {
+                Raylib.DrawRectangleRec(ToRectangle(image.FilledRect), color);
+                return;
+            }
+            if (filled && image.fillAmount < 1f)
+            {
+                // A rounded bar is clipped rather than squashed, so its ends keep their shape.
+                var part = image.FilledRect;
+                Scissor(_clipping ? part.Intersect(_clip) : part);
+                DrawRounded(rect, image.cornerRadius, color);
+                if (_clipping) Scissor(_clip);
+                else Raylib.EndScissorMode();
+                return;
+            }
+            DrawRounded(rect, image.cornerRadius, color);
             return;
         }
-        Raylib.DrawTexturePro(texture, source, new Rectangle(rect.x, rect.y, rect.width, rect.height), Vector2.Zero, 0f, color);
+
+        var texture = _textures.Get(sprite.texture);
+        bool fallback = !_textures.IsLoaded(sprite.texture);
+        var source = fallback ? new Rectangle(0, 0, texture.Width, texture.Height) : ToRectangle(sprite.rect);
+        if (filled && image.fillMethod == FillMethod.Radial360)
+        {
+            DrawRadial(image, rect, texture, source, color);
+            return;
+        }
+        if (filled)
+        {
+            var part = image.FilledRect;
+            var partSource = fallback ? source : ToRectangle(image.FilledSourceRect);
+            Raylib.DrawTexturePro(texture, partSource, ToRectangle(part), Vector2.Zero, 0f, color);
+            return;
+        }
+        if (image.type == ImageType.Sliced && !fallback && sprite.border != Vector4.Zero)
+        {
+            var b = sprite.border;
+            var patch = new NPatchInfo
+            {
+                Source = source,
+                Left = (int)b.X,
+                Bottom = (int)b.Y,
+                Right = (int)b.Z,
+                Top = (int)b.W,
+                Layout = NPatchLayout.NinePatch,
+            };
+            Raylib.DrawTextureNPatch(texture, patch, ToRectangle(rect), Vector2.Zero, 0f, color);
+            return;
+        }
+        Raylib.DrawTexturePro(texture, source, ToRectangle(rect), Vector2.Zero, 0f, color);
     }
 
-    private static Rectangle SpriteSource(Sprite sprite, in RlTexture texture)
-    {
-        var r = sprite.rect;
-        if (r.width <= 0f || r.height <= 0f) return new Rectangle(0, 0, texture.Width, texture.Height);
-        // A sprite cut from a texture that failed to load is drawn from the whole fallback.
-        if (r.xMax > texture.Width + 0.5f || r.yMax > texture.Height + 0.5f) return new Rectangle(0, 0, texture.Width, texture.Height);
-        return new Rectangle(r.x, r.y, r.width, r.height);
-    }
-
-    private static RectF FitAspect(RectF rect, float aspect)
-    {
-        if (aspect <= 0f) return rect;
-        float w = rect.width, h = rect.height;
-        if (w / h > aspect) w = h * aspect;
-        else h = w / aspect;
-        return new RectF(rect.x + (rect.width - w) * 0.5f, rect.y + (rect.height - h) * 0.5f, w, h);
-    }
+    private static Rectangle ToRectangle(RectF r) => new(r.x, r.y, r.width, r.height);
 
     private void DrawRounded(RectF rect, float radius, RlColor color)
     {
         float shortest = MathF.Min(rect.width, rect.height);
-        float roundness = Math.Clamp(2f * radius / Math.Max(shortest, 1e-3f), 0f, 1f);
+        float roundness = Math.Clamp(2f * radius / MathF.Max(shortest, 1e-3f), 0f, 1f);
         int segments = Math.Clamp((int)(radius * _scale / 3f), 4, 32);
-        Raylib.DrawRectangleRounded(new Rectangle(rect.x, rect.y, rect.width, rect.height), roundness, segments, color);
+        Raylib.DrawRectangleRounded(ToRectangle(rect), roundness, segments, color);
     }
 
     private static void DrawRadial(Image image, RectF rect, in RlTexture texture, Rectangle source, RlColor color)
     {
         Span<Vector2> points = stackalloc Vector2[8];
-        int n = FillGeometry.Radial(image.fillOrigin, image.fillClockwise, image.fillAmount, points);
+        var (start, sweep) = image.RadialArc;
+        int n = FillGeometry.Radial(start, sweep, points);
         if (n < 2) return;
         float invW = 1f / Math.Max(texture.Width, 1), invH = 1f / Math.Max(texture.Height, 1);
         Rlgl.SetTexture(texture.Id);
@@ -232,24 +219,26 @@ internal sealed unsafe class UiRenderer
         }
     }
 
-    private void DrawText(Text text, RectF rect, in Color tint, float alpha)
+    private void DrawText(Text text)
     {
-        var content = text.text;
-        if (string.IsNullOrEmpty(content) || text.fontSize <= 0f) return;
-        var color = ColorConvert.ToRaylib(text.color, tint, alpha);
+        if (text.Chars.IsEmpty) return;
+        float size = text.ScreenFontSize;
+        if (size <= 0f) return;
+        var color = ColorConvert.ToRaylib(text.DrawColor);
         if (color.A == 0) return;
-        var font = _fonts.Get(text.font?.FilePath, text.fontStyle == FontStyle.Bold);
+        var font = _fonts.Get(text.font?.FilePath, text.fontStyle is FontStyle.Bold or FontStyle.BoldAndItalic);
+        var rect = text.rectTransform.ScreenRect;
         var (horizontal, vertical) = Split(text.alignment);
         float lineSpacing = text.lineSpacing > 0f ? text.lineSpacing : 1f;
-        var settings = new TextLayoutSettings(text.fontSize, text.fontSize * font.LineHeightPerEm * lineSpacing,
+        var settings = new TextLayoutSettings(size, size * font.LineHeightPerSize * lineSpacing,
             rect.width, rect.height, horizontal, vertical, text.wrap);
-        var entry = _texts.Get(text, content, font, settings);
+        var entry = _texts.Get(text, font, settings);
         SetTextMode(font.IsSdf);
         var glyphs = entry.Layout.Glyphs;
         for (int i = 0; i < glyphs.Length; i++)
         {
             ref readonly var g = ref glyphs[i];
-            font.Draw(g.Codepoint, rect.x + g.X, rect.y + g.Y, text.fontSize, color);
+            font.Draw(g.Codepoint, rect.x + g.X, rect.y + g.Y, size, color);
         }
     }
 

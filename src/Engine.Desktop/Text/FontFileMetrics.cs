@@ -4,7 +4,7 @@ namespace Engine.Desktop;
 
 /// <summary>
 /// The vertical metrics of a TrueType file, read from its head and hhea tables. Raylib sizes glyphs so that ascent
-/// to descent spans the requested pixel height; the interface sizes text by the em, as type is usually sized.
+/// to descent spans the requested pixel height; the line gap is added between lines.
 /// </summary>
 public readonly record struct FontFileMetrics(int UnitsPerEm, int Ascent, int Descent, int LineGap)
 {
@@ -13,6 +13,9 @@ public readonly record struct FontFileMetrics(int UnitsPerEm, int Ascent, int De
 
     /// <summary>The distance between baselines of two lines, in ems.</summary>
     public float LineHeightPerEm => (Ascent - Descent + LineGap) / (float)UnitsPerEm;
+
+    /// <summary>The distance between baselines per pixel of ascent-to-descent height.</summary>
+    public float LineHeightPerPixelHeight => (Ascent - Descent + LineGap) / (float)(Ascent - Descent);
 
     public static FontFileMetrics Default => new(1000, 800, -200, 0);
 

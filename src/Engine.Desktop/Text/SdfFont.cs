@@ -7,7 +7,7 @@ namespace Engine.Desktop;
 
 /// <summary>
 /// A TTF rasterised once into a signed-distance-field atlas, so one texture draws sharp text from small captions to
-/// titles. When the file is missing or unreadable the built-in raylib font stands in (not a distance field).
+/// titles. A font size is the height from ascent to descent, the way raylib and the interface model measure it. When the file is missing or unreadable the built-in raylib font stands in (not a distance field).
 /// </summary>
 internal sealed unsafe class SdfFont : IGlyphAdvances, IDisposable
 {
@@ -17,7 +17,6 @@ internal sealed unsafe class SdfFont : IGlyphAdvances, IDisposable
     private readonly int[] _glyphByCodepoint = new int[DirectLookup];
     private readonly Dictionary<int, int> _glyphByRareCodepoint = new();
     private readonly int _fallbackGlyph;
-    private readonly float _basePixelsPerEm;
     private readonly bool _owned;
 
     private SdfFont(RlFont native, bool isSdf, FontFileMetrics metrics, bool owned)
@@ -25,8 +24,7 @@ internal sealed unsafe class SdfFont : IGlyphAdvances, IDisposable
         Native = native;
         IsSdf = isSdf;
         _owned = owned;
-        LineHeightPerEm = metrics.LineHeightPerEm;
-        _basePixelsPerEm = native.BaseSize / metrics.PixelHeightPerEm;
+        LineHeightPerSize = metrics.LineHeightPerPixelHeight;
         Array.Fill(_glyphByCodepoint, -1);
         for (int i = 0; i < native.GlyphCount; i++)
         {
@@ -41,7 +39,8 @@ internal sealed unsafe class SdfFont : IGlyphAdvances, IDisposable
 
     public bool IsSdf { get; }
 
-    public float LineHeightPerEm { get; }
+    /// <summary>Baseline to baseline for a font size of one; the size is the ascent-to-descent height.</summary>
+    public float LineHeightPerSize { get; }
 
     /// <summary>The characters every atlas holds: ASCII, Latin-1 and the common typographic marks.</summary>
     public static int[] DefaultCodepoints()
@@ -104,7 +103,7 @@ internal sealed unsafe class SdfFont : IGlyphAdvances, IDisposable
         if (i < 0) i = _fallbackGlyph;
         var glyph = Native.Glyphs[i];
         float advance = glyph.AdvanceX != 0 ? glyph.AdvanceX : Native.Recs[i].Width;
-        return advance / _basePixelsPerEm;
+        return advance / Native.BaseSize;
     }
 
     /// <summary>Queues one character; <paramref name="lineTop"/> is the top of its line.</summary>
@@ -113,7 +112,7 @@ internal sealed unsafe class SdfFont : IGlyphAdvances, IDisposable
         if (codepoint == ' ' || codepoint == '\t' || codepoint == 0x00A0) return;
         int i = GlyphIndex(codepoint);
         if (i < 0) i = _fallbackGlyph;
-        float scale = fontSize / _basePixelsPerEm;
+        float scale = fontSize / Native.BaseSize;
         var rec = Native.Recs[i];
         var glyph = Native.Glyphs[i];
         float pad = Native.GlyphPadding;

@@ -1,6 +1,6 @@
 namespace Engine.Desktop;
 
-/// <summary>Horizontal advance of each character, in ems.</summary>
+/// <summary>Horizontal advance of each character for a font size of one.</summary>
 public interface IGlyphAdvances
 {
     float Advance(int codepoint);
