@@ -9,7 +9,7 @@ namespace Engine.Desktop;
 /// Draws the 3D world into the logical screen: every enabled camera in depth order, into its viewport, with its
 /// own projection and clip planes; opaque meshes first, then see-through ones from far to near.
 /// </summary>
-internal sealed unsafe class SceneRenderer : IDisposable
+internal sealed unsafe partial class SceneRenderer : IDisposable
 {
     private struct SeeThrough
     {
@@ -21,13 +21,15 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
     private readonly MeshCache _meshes = new();
     private readonly TextureCache _textures;
+    private readonly ContentPaths _paths;
     private readonly LitShader _shader = new();
     private readonly List<SeeThrough> _seeThrough = new(64);
     private RlMaterial _material;
 
-    public SceneRenderer(TextureCache textures)
+    public SceneRenderer(TextureCache textures, ContentPaths paths)
     {
         _textures = textures;
+        _paths = paths;
         _material = Raylib.LoadMaterialDefault();
         _material.Shader = _shader.Shader;
     }
@@ -79,7 +81,11 @@ internal sealed unsafe class SceneRenderer : IDisposable
         for (int i = 0; i < skinned.Count; i++) Submit(skinned[i], eye);
         DrawSeeThrough(eye);
         Rlgl.DrawRenderBatchActive();
+        DrawParticles(camera);
     }
+
+    /// <summary>Camera-facing quads for the particle systems; present once the engine simulates particles.</summary>
+    partial void DrawParticles(Camera camera);
 
     private void Clear(Camera camera, int x, int y, int w, int h)
     {
@@ -193,8 +199,11 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Rlgl.SetMatrixModelView(Matrix4x4.Identity);
     }
 
+    partial void DisposeParticles();
+
     public void Dispose()
     {
+        DisposeParticles();
         _meshes.Dispose();
         _shader.Dispose();
         // The material's maps were allocated by raylib; its shader belongs to LitShader, and its texture to the cache.

@@ -44,7 +44,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
         var contentRoot = ContentLocator.Find(_options.ContentRoot);
         var paths = new ContentPaths(contentRoot);
         _textures = new TextureCache(paths);
-        _scene = new SceneRenderer(_textures);
+        _scene = new SceneRenderer(_textures, paths);
         _fonts = new FontLibrary(paths);
         _ui = new UiRenderer(_textures, _fonts);
         if (_options.EnableAudio) _audio = RaylibAudioDevice.TryOpen(contentRoot);
