@@ -89,7 +89,7 @@ public sealed partial class Runtime
                     else if (c is Behaviour b && b.enabled && !b.Live) Enable(b);
                 }
                 else if (c is Behaviour b && b.Live) Disable(b);
-                if (go.activeInHierarchy != active) return;
+                if (active && !go.activeInHierarchy) return;
             }
             if (!active)
             {

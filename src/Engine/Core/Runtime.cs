@@ -38,6 +38,10 @@ public sealed partial class Runtime : IDisposable
     private readonly List<Component> _pendingAwake = new(64);
     private readonly List<EngineSystem> _systems = new();
     private readonly Dictionary<Type, EngineSystem> _systemsByType = new();
+
+    /// <summary>The systems in phase order, replaced (not changed) when one is added, so a system created inside a
+    /// phase neither shifts nor repeats the systems of the pass under way; it joins from the next pass.</summary>
+    private EngineSystem[] _systemOrder = [];
     private int _buildDepth;
     private double _fixedAccumulator;
     private bool _disposed;
@@ -91,6 +95,7 @@ public sealed partial class Runtime : IDisposable
         int at = _systems.Count;
         while (at > 0 && _systems[at - 1].Order > system.Order) at--;
         _systems.Insert(at, system);
+        _systemOrder = _systems.ToArray();
         return system;
     }
 
@@ -103,19 +108,25 @@ public sealed partial class Runtime : IDisposable
         Clock.Advance(realDelta);
         Input.BeginFrame();
         FlushStarts();
-        for (int i = 0; i < _systems.Count; i++) Guard(_systems[i], static s => s.EarlyUpdate());
+        RunSystems(static s => s.EarlyUpdate());
         RunFixedSteps();
         FlushStarts();
         RunUpdate();
         Routines.Tick();
         TimedCalls.Tick();
         RunDelayedDestroys();
-        for (int i = 0; i < _systems.Count; i++) Guard(_systems[i], static s => s.Animate());
+        RunSystems(static s => s.Animate());
         RunLateUpdate();
-        for (int i = 0; i < _systems.Count; i++) Guard(_systems[i], static s => s.LateFrame());
+        RunSystems(static s => s.LateFrame());
         Routines.TickEndOfFrame();
         CommitDestruction();
         if (Scenes.CommitPendingLoad()) CommitDestruction();
+    }
+
+    private void RunSystems(Action<EngineSystem> phase)
+    {
+        var order = _systemOrder;
+        for (int i = 0; i < order.Length; i++) Guard(order[i], phase);
     }
 
     private void RunFixedSteps()
@@ -132,7 +143,7 @@ public sealed partial class Runtime : IDisposable
                 var b = _behaviours[i];
                 if (b.HasFixedUpdate && b.Live && b.Started) Guard(b, static x => x.FixedUpdate());
             }
-            for (int i = 0; i < _systems.Count; i++) Guard(_systems[i], static s => s.FixedStep());
+            RunSystems(static s => s.FixedStep());
             Clock.InFixedStep = false;
             Routines.NoteFixedStep();
         }

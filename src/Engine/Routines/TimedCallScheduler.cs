@@ -27,7 +27,7 @@ public sealed class TimedCallScheduler
     internal void Schedule(MonoBehaviour owner, string methodName, float delay, float repeatRate)
     {
         var method = MethodCache.Find(owner.GetType(), methodName);
-        if (method is null)
+        if (method is null || method.ReturnType != typeof(void))
         {
             Debug.LogError($"Trying to Invoke method {owner.GetType().Name}.{methodName} couldn't be called.");
             return;

@@ -1,0 +1,20 @@
+using Bench;
+
+// Runs every section, or only those named on the command line.
+var known = new Dictionary<string, Action>
+{
+    ["core"] = CoreBench.Run,
+    ["store"] = StoreBench.Run,
+    ["motion"] = MotionBench.Run,
+};
+string[] sections = args.Length > 0 ? args : [.. known.Keys];
+foreach (string section in sections)
+{
+    if (!known.TryGetValue(section, out var run))
+    {
+        Console.Error.WriteLine($"unknown bench section '{section}' (known: {string.Join(", ", known.Keys)})");
+        return 2;
+    }
+    run();
+}
+return 0;

@@ -1,0 +1,101 @@
+using System.Globalization;
+using System.Text;
+
+namespace App.Automation;
+
+/// <summary>Splits a script into commands: one a line, <c>#</c> starts a comment, double quotes group words.</summary>
+public static class ScriptParser
+{
+    private static readonly Dictionary<string, (int Min, int Max)> Arity = new(StringComparer.Ordinal)
+    {
+        ["wait"] = (1, 1),
+        ["until"] = (1, 2),
+        ["tap"] = (1, 1),
+        ["tap-at"] = (2, 2),
+        ["drag"] = (5, 5),
+        ["key"] = (1, 1),
+        ["expect"] = (2, 3),
+        ["list"] = (0, 0),
+        ["prefs"] = (1, 1),
+        ["screenshot"] = (1, 1),
+        ["quit"] = (0, 0),
+    };
+
+    public static List<ScriptCommand> Parse(string text)
+    {
+        var commands = new List<ScriptCommand>();
+        var lines = text.Split('\n');
+        for (int i = 0; i < lines.Length; i++)
+        {
+            int lineNo = i + 1;
+            var words = Split(lines[i].TrimEnd('\r'), lineNo);
+            if (words.Count == 0) continue;
+            var verb = words[0];
+            if (!Arity.TryGetValue(verb, out var arity))
+                throw new ScriptError(lineNo, $"unknown command '{verb}'");
+            var args = words.GetRange(1, words.Count - 1);
+            if (args.Count < arity.Min || args.Count > arity.Max)
+                throw new ScriptError(lineNo, $"'{verb}' takes {Describe(arity)}, got {args.Count}");
+            Validate(lineNo, verb, args);
+            commands.Add(new ScriptCommand(lineNo, verb, args));
+        }
+        return commands;
+    }
+
+    private static string Describe((int Min, int Max) a) =>
+        a.Min == a.Max ? $"{a.Min} argument{(a.Min == 1 ? "" : "s")}" : $"{a.Min} to {a.Max} arguments";
+
+    private static void Validate(int line, string verb, List<string> args)
+    {
+        switch (verb)
+        {
+            case "wait": Number(line, args[0], "seconds"); break;
+            case "until" when args.Count == 2: Number(line, args[1], "timeout"); break;
+            case "tap-at": Number(line, args[0], "x"); Number(line, args[1], "y"); break;
+            case "drag": for (int i = 0; i < 5; i++) Number(line, args[i], i < 4 ? "coordinate" : "seconds"); break;
+            case "expect":
+                var what = args[1];
+                if (what is "active" or "inactive") { if (args.Count != 2) throw new ScriptError(line, $"'expect … {what}' takes no text"); }
+                else if (what == "text") { if (args.Count != 3) throw new ScriptError(line, "'expect … text' needs the text in double quotes"); }
+                else throw new ScriptError(line, $"expect needs active, inactive or text, not '{what}'");
+                break;
+        }
+    }
+
+    public static float Number(int line, string text, string what)
+    {
+        if (!float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) || float.IsNaN(v) || float.IsInfinity(v) || v < 0)
+            throw new ScriptError(line, $"{what} must be a number of 0 or more, not '{text}'");
+        return v;
+    }
+
+    private static List<string> Split(string line, int lineNo)
+    {
+        var words = new List<string>();
+        var current = new StringBuilder();
+        bool inQuotes = false, hasWord = false;
+        for (int i = 0; i < line.Length; i++)
+        {
+            char c = line[i];
+            if (inQuotes)
+            {
+                if (c == '\\' && i + 1 < line.Length && (line[i + 1] == '"' || line[i + 1] == '\\')) current.Append(line[++i]);
+                else if (c == '"') inQuotes = false;
+                else current.Append(c);
+                continue;
+            }
+            if (c == '#') break;
+            if (c == '"') { inQuotes = true; hasWord = true; continue; }
+            if (char.IsWhiteSpace(c))
+            {
+                if (hasWord) { words.Add(current.ToString()); current.Clear(); hasWord = false; }
+                continue;
+            }
+            current.Append(c);
+            hasWord = true;
+        }
+        if (inQuotes) throw new ScriptError(lineNo, "unclosed double quote");
+        if (hasWord) words.Add(current.ToString());
+        return words;
+    }
+}

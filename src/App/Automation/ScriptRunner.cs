@@ -1,0 +1,220 @@
+using System.Numerics;
+using System.Text.Json;
+using Engine;
+
+namespace App.Automation;
+
+/// <summary>Runs an automation script against a host, frame by frame. Exit codes: 0 ran to its end, 2 script error,
+/// 3 failed expectation.</summary>
+public sealed class ScriptRunner
+{
+    public const double DefaultUntilTimeout = 30.0;
+
+    private readonly IGameHost _host;
+    private readonly TextWriter _out;
+    private readonly TextWriter _err;
+    private readonly TargetResolver _targets;
+
+    public ScriptRunner(IGameHost host, TextWriter output, TextWriter errors)
+    {
+        _host = host;
+        _out = output;
+        _err = errors;
+        _targets = new TargetResolver(host.Runtime);
+    }
+
+    private Runtime Runtime => _host.Runtime;
+
+    public int Run(string scriptPath)
+    {
+        string text;
+        try
+        {
+            text = File.ReadAllText(scriptPath);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _err.WriteLine($"{scriptPath}: cannot read the script: {e.Message}");
+            return 2;
+        }
+        return RunText(text, scriptPath);
+    }
+
+    public int RunText(string text, string label)
+    {
+        try
+        {
+            foreach (var command in ScriptParser.Parse(text))
+            {
+                if (!Execute(command)) return 0;
+            }
+            return 0;
+        }
+        catch (ScriptError e)
+        {
+            _err.WriteLine($"{label}:{e.Line}: {e.Message}");
+            return 2;
+        }
+        catch (ExpectationFailed e)
+        {
+            _err.WriteLine($"{label}:{e.Line}: expectation failed: {e.Message}");
+            return 3;
+        }
+    }
+
+    /// <summary>Runs one command; false when the script or the host asked to stop.</summary>
+    private bool Execute(ScriptCommand c)
+    {
+        var a = c.Args;
+        switch (c.Verb)
+        {
+            case "wait":
+                return RunFor(ScriptParser.Number(c.Line, a[0], "seconds"));
+            case "until":
+                return Until(c.Line, a[0], a.Count > 1 ? ScriptParser.Number(c.Line, a[1], "timeout") : DefaultUntilTimeout);
+            case "tap":
+                var target = _targets.Resolve(c.Line, a[0]);
+                if (!target.activeInHierarchy) throw new ScriptError(c.Line, $"cannot tap '{a[0]}': it is not active");
+                return Tap(UiProbe.ScreenPoint(c.Line, target));
+            case "tap-at":
+                return Tap(new Vector2(ScriptParser.Number(c.Line, a[0], "x"), ScriptParser.Number(c.Line, a[1], "y")));
+            case "drag":
+                return Drag(
+                    new Vector2(ScriptParser.Number(c.Line, a[0], "x1"), ScriptParser.Number(c.Line, a[1], "y1")),
+                    new Vector2(ScriptParser.Number(c.Line, a[2], "x2"), ScriptParser.Number(c.Line, a[3], "y2")),
+                    ScriptParser.Number(c.Line, a[4], "seconds"));
+            case "key":
+                return Key(c.Line, a[0]);
+            case "expect":
+                Expect(c.Line, a);
+                return true;
+            case "list":
+                UiProbe.List(Runtime, _out);
+                return true;
+            case "prefs":
+                WritePrefs(c.Line, a[0]);
+                return true;
+            case "screenshot":
+                if (_host is not IScreenCapture capture)
+                    throw new ScriptError(c.Line, "screenshot needs the window; this run is headless");
+                capture.SaveScreenshot(a[0]);
+                return true;
+            case "quit":
+                return false;
+            default:
+                throw new ScriptError(c.Line, $"unknown command '{c.Verb}'");
+        }
+    }
+
+    private bool Frame() => _host.RunFrame();
+
+    private bool RunFor(double seconds)
+    {
+        double end = Runtime.Clock.UnscaledTime + seconds;
+        do
+        {
+            if (!Frame()) return false;
+        } while (Runtime.Clock.UnscaledTime + 1e-9 < end);
+        return true;
+    }
+
+    private bool Until(int line, string target, double timeout)
+    {
+        double end = Runtime.Clock.UnscaledTime + timeout;
+        while (true)
+        {
+            var go = TryResolve(line, target);
+            if (go is not null && go.activeInHierarchy) return true;
+            if (Runtime.Clock.UnscaledTime >= end)
+                throw new ScriptError(line, $"timed out after {timeout:0.##} s waiting for '{target}' to be active");
+            if (!Frame()) return false;
+        }
+    }
+
+    private GameObject? TryResolve(int line, string target)
+    {
+        try
+        {
+            return _targets.Resolve(line, target);
+        }
+        catch (ScriptError e) when (e.Message.StartsWith("unknown target", StringComparison.Ordinal))
+        {
+            return null;
+        }
+    }
+
+    private bool Tap(Vector2 at)
+    {
+        Runtime.Input.ReportPointer(at, true);
+        if (!Frame()) return false;
+        Runtime.Input.ReportPointer(at, false);
+        return Frame();
+    }
+
+    private bool Drag(Vector2 from, Vector2 to, double seconds)
+    {
+        Runtime.Input.ReportPointer(from, true);
+        if (!Frame()) return false;
+        int steps = Math.Max(1, (int)Math.Round(seconds / _host.FrameSeconds));
+        for (int i = 1; i <= steps; i++)
+        {
+            Runtime.Input.ReportPointer(Vector2.Lerp(from, to, i / (float)steps), true);
+            if (!Frame()) return false;
+        }
+        Runtime.Input.ReportPointer(to, false);
+        return Frame();
+    }
+
+    private bool Key(int line, string name)
+    {
+        if (!Enum.TryParse<KeyCode>(name, ignoreCase: true, out var key) || key == KeyCode.None)
+            throw new ScriptError(line, $"unknown key '{name}'");
+        Runtime.Input.ReportKey(key, true);
+        if (!Frame()) return false;
+        Runtime.Input.ReportKey(key, false);
+        return Frame();
+    }
+
+    private void Expect(int line, IReadOnlyList<string> a)
+    {
+        var go = _targets.Resolve(line, a[0]);
+        switch (a[1])
+        {
+            case "active" when !go.activeInHierarchy:
+                throw new ExpectationFailed(line, $"'{a[0]}' is inactive");
+            case "inactive" when go.activeInHierarchy:
+                throw new ExpectationFailed(line, $"'{a[0]}' is active");
+            case "text":
+                var seen = UiProbe.TextOf(go);
+                if (seen is null) throw new ExpectationFailed(line, $"'{a[0]}' shows no text");
+                if (seen != a[2]) throw new ExpectationFailed(line, $"'{a[0]}' shows \"{seen}\"");
+                break;
+        }
+    }
+
+    private void WritePrefs(int line, string path)
+    {
+        try
+        {
+            var dir = Path.GetDirectoryName(Path.GetFullPath(path));
+            if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+            using var stream = File.Create(path);
+            using var json = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true });
+            json.WriteStartObject();
+            foreach (var (key, value) in Runtime.Store.Snapshot())
+            {
+                switch (value)
+                {
+                    case int i: json.WriteNumber(key, i); break;
+                    case float f: json.WriteNumber(key, f); break;
+                    default: json.WriteString(key, value.ToString()); break;
+                }
+            }
+            json.WriteEndObject();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new ScriptError(line, $"cannot write '{path}': {e.Message}");
+        }
+    }
+}

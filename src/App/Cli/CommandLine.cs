@@ -1,0 +1,77 @@
+using System.Globalization;
+
+namespace App.Cli;
+
+/// <summary>Parses the executable's arguments; every error is one line that names the option.</summary>
+public static class CommandLine
+{
+    public const string Usage = """
+        Usage: PrankBoss [options]
+
+          --headless            run without a window, on a fixed 1/60 s clock, as fast as the CPU allows
+          --frames N            quit after N frames
+          --data-dir DIR        where progress, settings, logs and analytics live
+                                (default: $XDG_DATA_HOME/PrankBoss, else ~/.local/share/PrankBoss)
+          --seed N              seed of the random source (default: from the clock)
+          --script FILE         run an automation script (in the window or headless)
+          --screenshot FILE     with --frames N: write a PNG of frame N (window only)
+          --remote-config FILE  remote configuration values to deliver (default: remote-config.json in the data directory)
+          --settings FILE       game settings (default: settings.json in the data directory)
+          --verbose             echo the whole log to the console
+          --help                show this help
+        """;
+
+    public static LaunchOptions Parse(IReadOnlyList<string> args)
+    {
+        var o = new LaunchOptions();
+        for (int i = 0; i < args.Count; i++)
+        {
+            string arg = args[i];
+            switch (arg)
+            {
+                case "--headless": o = o with { Headless = true }; break;
+                case "--verbose": o = o with { Verbose = true }; break;
+                case "--help" or "-h": o = o with { Help = true }; break;
+                case "--frames": o = o with { Frames = PositiveInt(arg, Value(args, ref i)) }; break;
+                case "--seed": o = o with { Seed = Int(arg, Value(args, ref i)), SeedGiven = true }; break;
+                case "--data-dir": o = o with { DataDir = Path(arg, Value(args, ref i)) }; break;
+                case "--script": o = o with { Script = Path(arg, Value(args, ref i)) }; break;
+                case "--screenshot": o = o with { Screenshot = Path(arg, Value(args, ref i)) }; break;
+                case "--remote-config": o = o with { RemoteConfig = Path(arg, Value(args, ref i)) }; break;
+                case "--settings": o = o with { Settings = Path(arg, Value(args, ref i)) }; break;
+                default: throw new UsageException($"unknown option '{arg}' (see --help)");
+            }
+        }
+        if (o.Screenshot is not null && o.Frames is null)
+            throw new UsageException("--screenshot needs --frames N to say which frame to capture");
+        if (o.Screenshot is not null && o.Headless)
+            throw new UsageException("--screenshot needs the window; it cannot be used with --headless");
+        return o;
+    }
+
+    private static string Value(IReadOnlyList<string> args, ref int i)
+    {
+        string option = args[i];
+        if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+            throw new UsageException($"{option} needs a value");
+        return args[++i];
+    }
+
+    private static int Int(string option, string text) =>
+        int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int v)
+            ? v
+            : throw new UsageException($"{option} needs a whole number, not '{text}'");
+
+    private static int PositiveInt(string option, string text)
+    {
+        int v = Int(option, text);
+        return v > 0 ? v : throw new UsageException($"{option} needs a number above 0, not '{text}'");
+    }
+
+    private static string Path(string option, string text) =>
+        string.IsNullOrWhiteSpace(text) || text.IndexOf('\0') >= 0
+            ? throw new UsageException($"{option} needs a file or directory path")
+            : text;
+}
+
+public sealed class UsageException(string message) : Exception(message);

@@ -1,0 +1,89 @@
+using App.Automation;
+using App.Cli;
+using Engine;
+using Game;
+using Game.Content;
+
+namespace App;
+
+/// <summary>Turns launch options into a running game: data directory, store, runtime, content, host, script.</summary>
+public sealed class GameLauncher(TextWriter output, TextWriter errors)
+{
+    public int Run(string[] args)
+    {
+        LaunchOptions options;
+        string dataDir;
+        try
+        {
+            options = CommandLine.Parse(args);
+            if (options.Help)
+            {
+                output.WriteLine(CommandLine.Usage);
+                return 0;
+            }
+            dataDir = DataDirectory.Prepare(options.DataDir ?? DataDirectory.Default(Environment.GetEnvironmentVariable));
+        }
+        catch (UsageException e)
+        {
+            errors.WriteLine($"error: {e.Message}");
+            return 2;
+        }
+
+        using var fileLog = new FileLogSink(Path.Combine(dataDir, "game.log"));
+        IKeyValueStore store;
+        try
+        {
+            store = SqliteKeyValueStore.Open(dataDir);
+        }
+        catch (StoreUnavailableException e)
+        {
+            errors.WriteLine($"error: {e.Message}");
+            return 2;
+        }
+
+        var runtime = Runtime.StartNew(new RuntimeOptions
+        {
+            Store = store,
+            Seed = options.Seed,
+            DataDirectory = dataDir,
+            IsHeadless = options.Headless,
+            App = new ApplicationInfo
+            {
+                Identifier = GameInstaller.Identifier,
+                ProductName = GameInstaller.ProductName,
+                Version = typeof(GameLauncher).Assembly.GetName().Version?.ToString(3) ?? "0.0.0",
+            },
+            UrlOpener = options.Headless ? new RecordingUrlOpener() : new SystemUrlOpener(),
+            LogSinks = [fileLog, new ConsoleLogSink(options.Verbose)],
+        });
+        try
+        {
+            Debug.Log($"Starting {GameInstaller.ProductName} {Application.version}, data in {dataDir}, seed {options.Seed}");
+            GameSettings.Use(GameSettings.Load(options.Settings ?? Path.Combine(dataDir, "settings.json")));
+            GameInstaller.Install(runtime, ContentRoot.Find());
+            using var host = HostFactory.Create(runtime, options);
+            runtime.Scenes.LoadNow(0);
+            return options.Script is not null ? new ScriptRunner(host, output, errors).Run(options.Script) : RunFrames(host, options);
+        }
+        finally
+        {
+            runtime.Dispose();
+        }
+    }
+
+    private int RunFrames(IGameHost host, LaunchOptions options)
+    {
+        int frames = 0;
+        while (options.Frames is null || frames < options.Frames)
+        {
+            if (!host.RunFrame()) break;
+            frames++;
+        }
+        if (options.Screenshot is not null && host is IScreenCapture capture)
+        {
+            capture.SaveScreenshot(options.Screenshot);
+            output.WriteLine($"screenshot of frame {frames} written to {options.Screenshot}");
+        }
+        return 0;
+    }
+}

@@ -1,0 +1,3 @@
+using App;
+
+return new GameLauncher(Console.Out, Console.Error).Run(args);

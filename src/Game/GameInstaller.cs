@@ -1,0 +1,20 @@
+using Engine;
+using Game.Content;
+
+namespace Game;
+
+/// <summary>Everything the game registers in a fresh runtime: where content comes from and which scenes exist.</summary>
+public static class GameInstaller
+{
+    public const string ProductName = "Prank Boss";
+    public const string Identifier = "com.foundersstudio.prankboss";
+
+    public static void Install(Runtime runtime, string contentRoot)
+    {
+        var content = new ContentFolderProvider(contentRoot);
+        ContentFolders.Map(content);
+        content.AddLoader([".json"], GameData.LoadFile);
+        runtime.Resources.AddProvider(content);
+        SceneCatalog.Register(runtime.Scenes);
+    }
+}

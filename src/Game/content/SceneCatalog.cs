@@ -1,0 +1,14 @@
+using Engine;
+
+namespace Game.Content;
+
+/// <summary>The game's scenes by name and build index, each with the code that authors it.</summary>
+public static class SceneCatalog
+{
+    public const string StartScene = "Start";
+
+    public static void Register(SceneCollection scenes)
+    {
+        scenes.Register(new SceneDefinition(StartScene, 0, StartSceneBuilder.Build));
+    }
+}

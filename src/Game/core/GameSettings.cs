@@ -1,0 +1,45 @@
+using System.Text.Json;
+using Engine;
+
+namespace Game;
+
+/// <summary>
+/// Values kept outside the code: addresses, keys and the knobs of the stand-in services. Read from settings.json in
+/// the data directory (or the file given on the command line); every value a file leaves out keeps its default here.
+/// Shipped key names never change: players' files rely on them.
+/// </summary>
+public sealed class GameSettings
+{
+    public static GameSettings Current { get; private set; } = new();
+
+    static GameSettings() => Runtime.RegisterStaticReset(static () => Current = new GameSettings());
+
+    public string privacyPolicyUrl = "https://foundersstudio.example/prankboss/privacy";
+    public string storeDetailsLink = "https://play.google.com/store/apps/details?id=";
+    public string myTrackerKey = "prankboss-tracker-key";
+    public string gameAnalyticsGameKey = "prankboss-ga-game-key";
+    public string gameAnalyticsSecretKey = "prankboss-ga-secret";
+    public string[] reminderMessages =
+    [
+        "The boss is back at his desk. Time for another prank!",
+        "Your whoopee cushion misses you. Come back and prank the boss!",
+        "New pranks are waiting. The boss suspects nothing...",
+    ];
+
+    public static void Use(GameSettings settings) => Current = settings;
+
+    /// <summary>Reads a settings file; a missing file gives the defaults, a broken one the defaults and one warning.</summary>
+    public static GameSettings Load(string path)
+    {
+        if (!File.Exists(path)) return new GameSettings();
+        try
+        {
+            return JsonSerializer.Deserialize<GameSettings>(File.ReadAllText(path), GameData.Json) ?? new GameSettings();
+        }
+        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
+        {
+            Debug.LogWarning($"{path}: settings ignored, defaults apply: {e.Message}");
+            return new GameSettings();
+        }
+    }
+}

@@ -1,0 +1,78 @@
+using System.Collections;
+using Engine;
+
+namespace Engine.Tests.Core;
+
+public class SceneTests : EngineTest
+{
+    public SceneTests()
+    {
+        runtime.Scenes.Register(new SceneDefinition("Start", 0, () => Make("startThing")));
+        runtime.Scenes.Register(new SceneDefinition("MainMenu", 1, () => Make("menuThing")));
+        runtime.Scenes.Register(new SceneDefinition("GamePlay", 2, () => Make("gameThing")));
+        runtime.Scenes.LoadNow(0);
+    }
+
+    [Fact]
+    public void LoadScene_ByNameOrIndex_ReplacesTheSceneAtTheEndOfTheFrame()
+    {
+        var start = GameObject.Find("startThing")!;
+        SceneManager.LoadScene("MainMenu");
+        Assert.Equal("Start", SceneManager.GetActiveScene().name);
+        host.RunFrame();
+        Assert.Equal("MainMenu", SceneManager.GetActiveScene().name);
+        Assert.True(start.IsDestroyed);
+        Assert.NotNull(GameObject.Find("menuThing"));
+
+        SceneManager.LoadScene(2);
+        host.RunFrame();
+        Assert.Equal(2, SceneManager.GetActiveScene().buildIndex);
+        Assert.NotNull(GameObject.Find("gameThing"));
+    }
+
+    [Fact]
+    public void ObjectsKeptAcrossLoads_Survive_AndKeepRunning()
+    {
+        var kept = Make("kept");
+        EngineObject.DontDestroyOnLoad(kept.gameObject);
+        SceneManager.LoadScene("GamePlay");
+        host.RunFrames(2);
+        Assert.False(kept.IsDestroyed);
+        Assert.Contains("kept.Update", Journal);
+        Assert.Same(kept.gameObject, GameObject.Find("kept"));
+    }
+
+    [Fact]
+    public void AsyncLoad_IsDoneAfterAtLeastOneFrame_AndARoutineCanWaitOnIt()
+    {
+        var loader = Make("loader");
+        EngineObject.DontDestroyOnLoad(loader.gameObject);
+        AsyncOperation? op = null;
+        bool resumed = false;
+        loader.StartCoroutine(Load());
+        host.RunFrame();
+        Assert.False(op!.isDone);
+        host.RunFrame();
+        Assert.True(op.isDone);
+        Assert.Equal("MainMenu", SceneManager.GetActiveScene().name);
+        host.RunFrame();
+        Assert.True(resumed);
+
+        IEnumerator Load()
+        {
+            yield return null;
+            op = SceneManager.LoadSceneAsync("MainMenu");
+            yield return op;
+            resumed = true;
+        }
+    }
+
+    [Fact]
+    public void LoadingAnUnknownScene_IsLogged_AndNothingChanges()
+    {
+        SceneManager.LoadScene("Nowhere");
+        host.RunFrame();
+        Assert.Equal("Start", SceneManager.GetActiveScene().name);
+        Assert.True(log.Contains("Nowhere"));
+    }
+}
