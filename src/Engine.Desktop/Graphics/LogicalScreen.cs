@@ -35,10 +35,11 @@ internal sealed class LogicalScreen : IDisposable
         _hasMipmaps = false;
     }
 
-    public void Begin()
+    /// <param name="clear">False when the first camera clears the whole picture anyway.</param>
+    public void Begin(bool clear)
     {
         Raylib.BeginTextureMode(_target);
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        if (clear) Raylib.ClearBackground(Raylib_cs.Color.Black);
     }
 
     public void End() => Raylib.EndTextureMode();

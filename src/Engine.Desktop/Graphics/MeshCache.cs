@@ -15,6 +15,7 @@ internal sealed unsafe class MeshCache : IDisposable
         public int Version;
         public RlMesh Native;
         public bool Valid;
+        public Winding Winding;
     }
 
     private readonly Dictionary<Mesh, Entry> _entries = new(ReferenceEqualityComparer.Instance);
@@ -22,7 +23,10 @@ internal sealed unsafe class MeshCache : IDisposable
     public int Count => _entries.Count;
 
     /// <summary>The uploaded mesh, or false when the engine mesh has nothing to draw or is malformed.</summary>
-    public bool TryGet(Mesh mesh, out RlMesh native)
+    public bool TryGet(Mesh mesh, out RlMesh native) => TryGet(mesh, out native, out _);
+
+    /// <summary>The uploaded mesh and which way its triangles face, or false when there is nothing to draw.</summary>
+    public bool TryGet(Mesh mesh, out RlMesh native, out Winding winding)
     {
         if (!_entries.TryGetValue(mesh, out var entry))
         {
@@ -33,9 +37,11 @@ internal sealed unsafe class MeshCache : IDisposable
         {
             if (entry.Valid) Raylib.UnloadMesh(entry.Native);
             entry.Valid = TryUpload(mesh, out entry.Native);
+            entry.Winding = entry.Valid ? MeshGeometry.WindingOf(mesh.vertices, mesh.triangles, mesh.normals) : Winding.Mixed;
             entry.Version = mesh.Version;
         }
         native = entry.Native;
+        winding = entry.Winding;
         return entry.Valid;
     }
 
@@ -59,7 +65,7 @@ internal sealed unsafe class MeshCache : IDisposable
         native.Vertices = (float*)Raylib.MemAlloc((uint)(vertexCount * 3 * sizeof(float)));
         native.Normals = (float*)Raylib.MemAlloc((uint)(vertexCount * 3 * sizeof(float)));
         native.TexCoords = (float*)Raylib.MemAlloc((uint)(vertexCount * 2 * sizeof(float)));
-        var normals = mesh.normals is { } n && n.Length == positions.Length ? n : ComputeNormals(positions, triangles);
+        var normals = mesh.normals is { } n && n.Length == positions.Length ? n : MeshGeometry.ComputeNormals(positions, triangles);
         var uv = mesh.uv is { } u && u.Length == positions.Length ? u : null;
         var colors = mesh.colors is { } c && c.Length == positions.Length ? c : null;
         if (colors is not null) native.Colors = (byte*)Raylib.MemAlloc((uint)(vertexCount * 4));
@@ -94,23 +100,6 @@ internal sealed unsafe class MeshCache : IDisposable
         target[index * 3] = value.X;
         target[index * 3 + 1] = value.Y;
         target[index * 3 + 2] = value.Z;
-    }
-
-    /// <summary>Area-weighted vertex normals, for meshes built without them.</summary>
-    internal static Vector3[] ComputeNormals(Vector3[] positions, int[] triangles)
-    {
-        var normals = new Vector3[positions.Length];
-        for (int i = 0; i + 2 < triangles.Length; i += 3)
-        {
-            int a = triangles[i], b = triangles[i + 1], c = triangles[i + 2];
-            var face = Vector3.Cross(positions[b] - positions[a], positions[c] - positions[a]);
-            normals[a] += face;
-            normals[b] += face;
-            normals[c] += face;
-        }
-        for (int i = 0; i < normals.Length; i++)
-            normals[i] = normals[i].LengthSquared() > 1e-12f ? Vector3.Normalize(normals[i]) : Vector3.UnitY;
-        return normals;
     }
 
     /// <summary>Drops the GPU copies of meshes no longer wanted; <paramref name="keep"/> says which stay.</summary>

@@ -25,6 +25,7 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
     private readonly LitShader _shader = new();
     private readonly List<SeeThrough> _seeThrough = new(64);
     private RlMaterial _material;
+    private Winding? _culling;
 
     public SceneRenderer(TextureCache textures, ContentPaths paths)
     {
@@ -37,6 +38,21 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
     public MeshCache Meshes => _meshes;
 
     public int DrawCalls { get; private set; }
+
+    /// <summary>Whether the first camera clears colour and depth over the whole screen, so nothing else needs to.</summary>
+    public static bool FirstCameraClearsScreen(RenderWorld world)
+    {
+        var cameras = world.Cameras;
+        for (int i = 0; i < cameras.Count; i++)
+        {
+            var camera = cameras[i];
+            if (camera.IsDestroyed || !camera.isActiveAndEnabled) continue;
+            var r = camera.rect;
+            bool full = r.x <= 0f && r.y <= 0f && r.xMax >= 1f && r.yMax >= 1f;
+            return full && camera.clearFlags is CameraClearFlags.SolidColor or CameraClearFlags.Skybox;
+        }
+        return false;
+    }
 
     public void Draw(RenderWorld world, LogicalScreen screen)
     {
@@ -71,7 +87,7 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
         Rlgl.SetMatrixModelView(Matrix4x4.Transpose(view));
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
-        Rlgl.DisableBackfaceCulling();
+        _culling = null;
         SetLighting(world, eye);
 
         _seeThrough.Clear();
@@ -169,9 +185,24 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
         _seeThrough.Clear();
     }
 
+    /// <summary>Culls the faces that point away, or none for meshes whose triangles face both ways.</summary>
+    private void SetCulling(Winding winding)
+    {
+        if (_culling == winding) return;
+        _culling = winding;
+        if (winding == Winding.Mixed)
+        {
+            Rlgl.DisableBackfaceCulling();
+            return;
+        }
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetCullFace(winding == Winding.CounterClockwise ? 1 : 0);
+    }
+
     private void DrawMesh(Material? material, Mesh mesh, in Matrix4x4 world)
     {
-        if (!_meshes.TryGet(mesh, out RlMesh native)) return;
+        if (!_meshes.TryGet(mesh, out RlMesh native, out var winding)) return;
+        SetCulling(winding);
         var map = &_material.Maps[(int)MaterialMapIndex.Albedo];
         if (material is null)
         {
@@ -194,6 +225,7 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthTest();
         Rlgl.EnableBackfaceCulling();
+        Rlgl.SetCullFace(1);
         Rlgl.Viewport(0, 0, screen.PixelWidth, screen.PixelHeight);
         Rlgl.SetMatrixProjection(Raymath.MatrixOrtho(0, screen.PixelWidth, screen.PixelHeight, 0, 0, 1));
         Rlgl.SetMatrixModelView(Matrix4x4.Identity);

@@ -61,6 +61,9 @@ public sealed class DesktopHost : IGameHost, IDisposable
     /// <summary>Frames run since the window opened.</summary>
     public int FrameCount { get; private set; }
 
+    /// <summary>Render-target pixels per logical pixel this frame.</summary>
+    public float RenderTargetScale => _screen.Scale;
+
     /// <summary>Where the logical screen sits in the window this frame.</summary>
     public Letterbox Letterbox { get; private set; }
 
@@ -139,7 +142,11 @@ public sealed class DesktopHost : IGameHost, IDisposable
 
     private void Draw()
     {
-        _screen.Begin();
+#if ENGINE_RENDER_MODEL
+        _screen.Begin(!SceneRenderer.FirstCameraClearsScreen(Runtime.GetSystem<RenderWorld>()));
+#else
+        _screen.Begin(true);
+#endif
         DrawWorld();
         _screen.End();
         Raylib.BeginDrawing();
