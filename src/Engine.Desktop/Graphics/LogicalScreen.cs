@@ -60,7 +60,12 @@ internal sealed class LogicalScreen : IDisposable
         _hasMipmaps = wantMipmaps;
         var source = new Rectangle(0, 0, PixelWidth, -PixelHeight);
         var dest = new Rectangle(box.X, box.Y, box.Width, box.Height);
+        // Translucent drawing leaves the picture's alpha below one; the picture itself is opaque.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
         Raylib.DrawTexturePro(_target.Texture, source, dest, System.Numerics.Vector2.Zero, 0f, Raylib_cs.Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
     }
 
     /// <summary>Writes the last drawn picture, upright and at the logical size, to a PNG file.</summary>
@@ -71,6 +76,7 @@ internal sealed class LogicalScreen : IDisposable
         try
         {
             Raylib.ImageFlipVertical(ref image);
+            Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
             if (image.Width != LogicalWidth || image.Height != LogicalHeight) Raylib.ImageResize(ref image, LogicalWidth, LogicalHeight);
             var folder = Path.GetDirectoryName(Path.GetFullPath(path));
             if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
