@@ -29,12 +29,14 @@ public sealed class DesktopHost : IGameHost, IDisposable
     {
         Runtime = runtime;
         _options = options ?? new DesktopHostOptions();
+        if (!DisplayProbe.CanOpenWindow(out var reason))
+            throw new InvalidOperationException($"Cannot open a window: {reason}; run with --headless, or under xvfb-run");
         var flags = ConfigFlags.ResizableWindow;
         if (_options.VSync) flags |= ConfigFlags.VSyncHint;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(Math.Max(_options.WindowWidth, 1), Math.Max(_options.WindowHeight, 1), _options.Title ?? runtime.App.ProductName);
-        if (!Raylib.IsWindowReady()) throw new InvalidOperationException("Could not open a window (is there a display? try --headless)");
+        if (!Raylib.IsWindowReady()) throw new InvalidOperationException("Cannot open a window; run with --headless, or under xvfb-run");
         Raylib.SetWindowMinSize(90, 160);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(_options.TargetFrameRate);
