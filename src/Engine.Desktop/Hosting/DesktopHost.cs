@@ -50,6 +50,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
         _fonts = new FontLibrary(paths);
         _ui = new UiRenderer(_textures, _fonts);
         if (_options.EnableAudio) _audio = RaylibAudioDevice.TryOpen(contentRoot);
+        if (_audio is not null) runtime.GetSystem<AudioSystem>().Device = _audio;
 #endif
         UpdateLetterbox();
         _lastTime = Raylib.GetTime();
@@ -86,9 +87,6 @@ public sealed class DesktopHost : IGameHost, IDisposable
         _lastTime = now;
         Runtime.Frame(FrameSeconds);
         FrameCount++;
-#if ENGINE_RENDER_MODEL
-        _audio?.Update();
-#endif
 
         Draw();
         if (_scheduledScreenshot is not null && FrameCount >= _scheduledFrame)
@@ -171,7 +169,11 @@ public sealed class DesktopHost : IGameHost, IDisposable
         if (_disposed) return;
         _disposed = true;
 #if ENGINE_RENDER_MODEL
-        _audio?.Dispose();
+        if (_audio is not null)
+        {
+            if (Runtime.FindSystem<AudioSystem>() is { } audio && ReferenceEquals(audio.Device, _audio)) audio.Device = new SilentAudioDevice();
+            _audio.Dispose();
+        }
         _scene.Dispose();
         _fonts.Dispose();
         _textures.Dispose();

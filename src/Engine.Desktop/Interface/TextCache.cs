@@ -44,7 +44,7 @@ internal sealed class TextCache
         if (entry.Version != text.Version)
         {
             entry.Version = text.Version;
-            entry.Length = Decode(text.Chars, ref entry.Codepoints);
+            entry.Length = Codepoints.Decode(text.Chars, ref entry.Codepoints);
             entry.LayoutValid = false;
         }
         if (!entry.LayoutValid || entry.Font != font || entry.Settings != settings)
@@ -55,26 +55,5 @@ internal sealed class TextCache
             entry.LayoutValid = true;
         }
         return entry;
-    }
-
-    /// <summary>UTF-16 to codepoints, pairing surrogates; a lone surrogate becomes the replacement character.</summary>
-    internal static int Decode(ReadOnlySpan<char> s, ref int[] buffer)
-    {
-        if (buffer.Length < s.Length) buffer = new int[Math.Max(s.Length, buffer.Length * 2)];
-        int n = 0;
-        for (int i = 0; i < s.Length; i++)
-        {
-            char c = s[i];
-            if (char.IsHighSurrogate(c) && i + 1 < s.Length && char.IsLowSurrogate(s[i + 1]))
-            {
-                buffer[n++] = char.ConvertToUtf32(c, s[i + 1]);
-                i++;
-            }
-            else
-            {
-                buffer[n++] = char.IsSurrogate(c) ? 0xFFFD : c;
-            }
-        }
-        return n;
     }
 }
