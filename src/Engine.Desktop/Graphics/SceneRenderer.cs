@@ -75,7 +75,7 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
         if (vw <= 0 || vh <= 0) return;
         Rlgl.DrawRenderBatchActive();
         Rlgl.Viewport(vx, vy, vw, vh);
-        Clear(camera, vx, vy, vw, vh);
+        Clear(camera, world.Environment, vx, vy, vw, vh);
 
         float aspect = r.width * screen.LogicalWidth / Math.Max(r.height * screen.LogicalHeight, 1e-6f);
         var projection = camera.orthographic
@@ -103,7 +103,8 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
     /// <summary>Camera-facing quads for the particle systems; present once the engine simulates particles.</summary>
     partial void DrawParticles(Camera camera);
 
-    private void Clear(Camera camera, int x, int y, int w, int h)
+    /// <summary>Clears the viewport as the camera asks; a skybox clears to the sky material's colour when there is one.</summary>
+    private static void Clear(Camera camera, RenderEnvironment environment, int x, int y, int w, int h)
     {
         if (camera.clearFlags == CameraClearFlags.Nothing) return;
         Rlgl.EnableScissorTest();
@@ -116,7 +117,8 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
         }
         else
         {
-            var c = ColorConvert.ToRaylib(camera.backgroundColor);
+            var sky = camera.clearFlags == CameraClearFlags.Skybox ? environment.skybox : null;
+            var c = ColorConvert.ToRaylib(sky?.color ?? camera.backgroundColor);
             Rlgl.ClearColor(c.R, c.G, c.B, 255);
             Rlgl.ClearScreenBuffers();
         }

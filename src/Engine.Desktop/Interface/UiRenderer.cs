@@ -7,8 +7,8 @@ namespace Engine.Desktop;
 
 /// <summary>
 /// Draws the interface over the 3D view in the UI system's drawing order (canvases by sorting order, parents before
-/// children, later siblings on top). Images are plain or rounded panels or sprites (simple, nine-sliced, filled
-/// linearly or radially); texts come from the distance-field atlas glyph by glyph; masks clip with a scissor;
+/// children, later siblings on top). Images are plain or rounded panels or sprites (simple, nine-sliced, tiled,
+/// filled linearly or radially); texts come from the distance-field atlas glyph by glyph; masks clip with a scissor;
 /// rotated elements turn about their pivot. Colours arrive from the model with tints and group opacity applied.
 /// </summary>
 internal sealed unsafe class UiRenderer
@@ -179,7 +179,34 @@ internal sealed unsafe class UiRenderer
             Raylib.DrawTextureNPatch(texture, patch, ToRectangle(rect), Vector2.Zero, 0f, color);
             return;
         }
+        if (image.type == ImageType.Tiled && !fallback)
+        {
+            DrawTiled(texture, source, rect, image.rectTransform.ScreenScale, color);
+            return;
+        }
         Raylib.DrawTexturePro(texture, source, ToRectangle(rect), Vector2.Zero, 0f, color);
+    }
+
+    /// <summary>Repeats the sprite at its own size from the top-left corner, cutting the last row and column short.</summary>
+    private static void DrawTiled(in RlTexture texture, Rectangle source, RectF rect, Vector2 screenScale, RlColor color)
+    {
+        const int MaxTiles = 4096;
+        float tileW = source.Width * MathF.Abs(screenScale.X), tileH = source.Height * MathF.Abs(screenScale.Y);
+        if (tileW < 1f || tileH < 1f || (rect.width / tileW) * (rect.height / tileH) > MaxTiles)
+        {
+            Raylib.DrawTexturePro(texture, source, ToRectangle(rect), Vector2.Zero, 0f, color);
+            return;
+        }
+        for (float y = rect.y; y < rect.yMax - 0.01f; y += tileH)
+        {
+            float h = MathF.Min(tileH, rect.yMax - y);
+            for (float x = rect.x; x < rect.xMax - 0.01f; x += tileW)
+            {
+                float w = MathF.Min(tileW, rect.xMax - x);
+                var part = new Rectangle(source.X, source.Y, source.Width * w / tileW, source.Height * h / tileH);
+                Raylib.DrawTexturePro(texture, part, new Rectangle(x, y, w, h), Vector2.Zero, 0f, color);
+            }
+        }
     }
 
     private static Rectangle ToRectangle(RectF r) => new(r.x, r.y, r.width, r.height);
