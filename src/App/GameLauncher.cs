@@ -3,6 +3,8 @@ using App.Cli;
 using Engine;
 using Game;
 using Game.Content;
+using Services;
+using Services.Settings;
 
 namespace App;
 
@@ -59,7 +61,20 @@ public sealed class GameLauncher(TextWriter output, TextWriter errors)
         try
         {
             Debug.Log($"Starting {GameInstaller.ProductName} {Application.version}, data in {dataDir}, seed {options.Seed}");
-            GameSettings.Use(GameSettings.Load(options.Settings ?? Path.Combine(dataDir, "settings.json")));
+            var settingsPath = options.Settings ?? Path.Combine(dataDir, "settings.json");
+            if (options.Settings is not null && !File.Exists(settingsPath))
+            {
+                errors.WriteLine($"error: --settings file '{settingsPath}' does not exist");
+                return 2;
+            }
+            var services = ServiceSettingsReader.ReadFile(File.Exists(settingsPath) ? settingsPath : null, options.ServiceArgs);
+            if (!services.IsValid)
+            {
+                foreach (var problem in services.Errors) errors.WriteLine($"error: {problem}");
+                return 2;
+            }
+            ServicesSetup.Install(runtime, services.Settings);
+            GameSettings.Use(GameSettings.Load(settingsPath));
             GameInstaller.Install(runtime, ContentRoot.Find());
             using var host = HostFactory.Create(runtime, options);
             runtime.Scenes.LoadNow(0);

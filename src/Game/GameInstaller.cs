@@ -14,7 +14,9 @@ public static class GameInstaller
         var content = new ContentFolderProvider(contentRoot);
         ContentFolders.Map(content);
         content.AddLoader([".json"], GameData.LoadFile);
+        ContentLoaders.Register(content);
         runtime.Resources.AddProvider(content);
+        ContentLoaders.RegisterFallbacks(runtime.Resources);
         SceneCatalog.Register(runtime.Scenes);
     }
 }

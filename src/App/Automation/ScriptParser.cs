@@ -21,25 +21,31 @@ public static class ScriptParser
         ["quit"] = (0, 0),
     };
 
-    public static List<ScriptCommand> Parse(string text)
+    /// <summary>The commands of a script, parsed one line at a time as they are reached, so a bad line stops the
+    /// script there and everything before it has run.</summary>
+    public static IEnumerable<ScriptCommand> Parse(string text)
     {
-        var commands = new List<ScriptCommand>();
         var lines = text.Split('\n');
         for (int i = 0; i < lines.Length; i++)
         {
-            int lineNo = i + 1;
-            var words = Split(lines[i].TrimEnd('\r'), lineNo);
-            if (words.Count == 0) continue;
-            var verb = words[0];
-            if (!Arity.TryGetValue(verb, out var arity))
-                throw new ScriptError(lineNo, $"unknown command '{verb}'");
-            var args = words.GetRange(1, words.Count - 1);
-            if (args.Count < arity.Min || args.Count > arity.Max)
-                throw new ScriptError(lineNo, $"'{verb}' takes {Describe(arity)}, got {args.Count}");
-            Validate(lineNo, verb, args);
-            commands.Add(new ScriptCommand(lineNo, verb, args));
+            var command = ParseLine(lines[i].TrimEnd('\r'), i + 1);
+            if (command is not null) yield return command;
         }
-        return commands;
+    }
+
+    /// <summary>One line: a command, or null for a blank or comment line.</summary>
+    public static ScriptCommand? ParseLine(string line, int lineNo)
+    {
+        var words = Split(line, lineNo);
+        if (words.Count == 0) return null;
+        var verb = words[0];
+        if (!Arity.TryGetValue(verb, out var arity))
+            throw new ScriptError(lineNo, $"unknown command '{verb}'");
+        var args = words.GetRange(1, words.Count - 1);
+        if (args.Count < arity.Min || args.Count > arity.Max)
+            throw new ScriptError(lineNo, $"'{verb}' takes {Describe(arity)}, got {args.Count}");
+        Validate(lineNo, verb, args);
+        return new ScriptCommand(lineNo, verb, args);
     }
 
     private static string Describe((int Min, int Max) a) =>

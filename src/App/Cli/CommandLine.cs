@@ -1,4 +1,5 @@
 using System.Globalization;
+using Services.Settings;
 
 namespace App.Cli;
 
@@ -16,6 +17,14 @@ public static class CommandLine
           --script FILE         run an automation script (in the window or headless)
           --screenshot FILE     with --frames N: write a PNG of frame N (window only)
           --remote-config FILE  remote configuration values to deliver (default: remote-config.json in the data directory)
+          --remote-config-delay S   seconds before remote configuration arrives (default 3)
+          --ad-fill-rate R      share of ad requests that fill, 0..1 (default 0.9)
+          --ad-latency S        seconds before the ad network answers (default 0.5)
+          --ad-length S         seconds a full-screen ad lasts (default 10)
+          --ad-skip-after S     seconds before an interstitial can be closed (default 5)
+          --ad-offline          the ad network is unreachable
+          --analytics-dependencies STATUS   result of the analytics dependency check (default Available)
+          --deny-permission NAME            refuse a runtime permission (repeatable)
           --settings FILE       game settings (default: settings.json in the data directory)
           --verbose             echo the whole log to the console
           --help                show this help
@@ -37,9 +46,13 @@ public static class CommandLine
                 case "--data-dir": o = o with { DataDir = Path(arg, Value(args, ref i)) }; break;
                 case "--script": o = o with { Script = Path(arg, Value(args, ref i)) }; break;
                 case "--screenshot": o = o with { Screenshot = Path(arg, Value(args, ref i)) }; break;
-                case "--remote-config": o = o with { RemoteConfig = Path(arg, Value(args, ref i)) }; break;
                 case "--settings": o = o with { Settings = Path(arg, Value(args, ref i)) }; break;
-                default: throw new UsageException($"unknown option '{arg}' (see --help)");
+                default:
+                    if (ServiceSettingsReader.Flags.Contains(arg)) o = o with { ServiceArgs = [.. o.ServiceArgs, arg] };
+                    else if (ServiceSettingsReader.OptionsWithValue.Contains(arg))
+                        o = o with { ServiceArgs = [.. o.ServiceArgs, arg, Value(args, ref i)] };
+                    else throw new UsageException($"unknown option '{arg}' (see --help)");
+                    break;
             }
         }
         if (o.Screenshot is not null && o.Frames is null)

@@ -10,7 +10,8 @@ public sealed record LaunchOptions
     public bool SeedGiven { get; init; }
     public string? Script { get; init; }
     public string? Screenshot { get; init; }
-    public string? RemoteConfig { get; init; }
+    /// <summary>Options that belong to the service stand-ins, passed on to their settings reader.</summary>
+    public IReadOnlyList<string> ServiceArgs { get; init; } = [];
     public string? Settings { get; init; }
     public bool Verbose { get; init; }
     public bool Help { get; init; }

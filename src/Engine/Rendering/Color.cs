@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Engine;
 
-/// <summary>A linear RGBA colour with float channels, usually 0..1.</summary>
+/// <summary>A linear RGBA colour with components in 0..1 (values outside are kept, as HDR tints need them).</summary>
 public struct Color : IEquatable<Color>
 {
     public float r, g, b, a;
@@ -21,29 +21,24 @@ public struct Color : IEquatable<Color>
     public static Color red => new(1f, 0f, 0f);
     public static Color green => new(0f, 1f, 0f);
     public static Color blue => new(0f, 0f, 1f);
-    public static Color yellow => new(1f, 0.92f, 0.016f);
+    public static Color yellow => new(1f, 0.92156863f, 0.015686275f);
+    public static Color cyan => new(0f, 1f, 1f);
+    public static Color magenta => new(1f, 0f, 1f);
+    public static Color gray => new(0.5f, 0.5f, 0.5f);
+    public static Color grey => gray;
 
-    /// <summary>The blend from <paramref name="from"/> to <paramref name="to"/>; t is clamped to 0..1.</summary>
-    public static Color Lerp(Color from, Color to, float t)
-    {
-        t = Math.Clamp(t, 0f, 1f);
-        return new Color(from.r + (to.r - from.r) * t, from.g + (to.g - from.g) * t,
-            from.b + (to.b - from.b) * t, from.a + (to.a - from.a) * t);
-    }
+    /// <summary>Interpolates component-wise; <paramref name="t"/> is clamped to 0..1.</summary>
+    public static Color Lerp(Color from, Color to, float t) => LerpUnclamped(from, to, Math.Clamp(t, 0f, 1f));
+
+    public static Color LerpUnclamped(Color from, Color to, float t) =>
+        new(from.r + (to.r - from.r) * t, from.g + (to.g - from.g) * t, from.b + (to.b - from.b) * t, from.a + (to.a - from.a) * t);
 
     public readonly Color WithAlpha(float alpha) => new(r, g, b, alpha);
 
-    public static Color operator *(Color x, Color y) => new(x.r * y.r, x.g * y.g, x.b * y.b, x.a * y.a);
+    /// <summary>The colour as 8-bit channels, clamped, for drawing.</summary>
+    public readonly (byte R, byte G, byte B, byte A) ToBytes() => (ToByte(r), ToByte(g), ToByte(b), ToByte(a));
 
-    public static Color operator *(Color c, float k) => new(c.r * k, c.g * k, c.b * k, c.a * k);
-
-    public static Color operator *(float k, Color c) => c * k;
-
-    public static Color operator +(Color x, Color y) => new(x.r + y.r, x.g + y.g, x.b + y.b, x.a + y.a);
-
-    public static bool operator ==(Color x, Color y) => x.Equals(y);
-
-    public static bool operator !=(Color x, Color y) => !x.Equals(y);
+    private static byte ToByte(float v) => (byte)MathF.Round(Math.Clamp(v, 0f, 1f) * 255f);
 
     /// <summary>
     /// Parses "#RRGGBB" or "#RRGGBBAA" (the '#' may be left out). Bad text is logged and gives magenta, so a
@@ -53,27 +48,33 @@ public struct Color : IEquatable<Color>
     {
         if (TryParseHex(hex, out var color)) return color;
         Debug.LogError($"Color.FromHex: \"{hex}\" is not a colour of the form #RRGGBB or #RRGGBBAA");
-        return new Color(1f, 0f, 1f);
+        return magenta;
     }
 
     public static bool TryParseHex(string? hex, out Color color)
     {
         color = default;
         if (hex is null) return false;
-        var digits = hex.AsSpan().Trim();
-        if (digits.Length > 0 && digits[0] == '#') digits = digits[1..];
-        if (digits.Length != 6 && digits.Length != 8) return false;
-        if (!uint.TryParse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out uint value)) return false;
-        if (digits.Length == 6) value = (value << 8) | 0xFF;
-        color = new Color(((value >> 24) & 0xFF) / 255f, ((value >> 16) & 0xFF) / 255f,
-            ((value >> 8) & 0xFF) / 255f, (value & 0xFF) / 255f);
+        var s = hex.AsSpan().Trim();
+        if (s.Length > 0 && s[0] == '#') s = s[1..];
+        if (s.Length != 6 && s.Length != 8) return false;
+        if (!uint.TryParse(s, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out uint v)) return false;
+        if (s.Length == 6) v = (v << 8) | 0xFF;
+        color = new Color(((v >> 24) & 0xFF) / 255f, ((v >> 16) & 0xFF) / 255f, ((v >> 8) & 0xFF) / 255f, (v & 0xFF) / 255f);
         return true;
     }
 
+    public static Color operator *(Color x, Color y) => new(x.r * y.r, x.g * y.g, x.b * y.b, x.a * y.a);
+    public static Color operator *(Color c, float k) => new(c.r * k, c.g * k, c.b * k, c.a * k);
+    public static Color operator *(float k, Color c) => c * k;
+    public static Color operator /(Color c, float k) => new(c.r / k, c.g / k, c.b / k, c.a / k);
+    public static Color operator +(Color x, Color y) => new(x.r + y.r, x.g + y.g, x.b + y.b, x.a + y.a);
+    public static Color operator -(Color x, Color y) => new(x.r - y.r, x.g - y.g, x.b - y.b, x.a - y.a);
+    public static bool operator ==(Color x, Color y) => x.Equals(y);
+    public static bool operator !=(Color x, Color y) => !x.Equals(y);
+
     public readonly bool Equals(Color other) => r == other.r && g == other.g && b == other.b && a == other.a;
-
-    public override readonly bool Equals(object? obj) => obj is Color other && Equals(other);
-
+    public override readonly bool Equals(object? obj) => obj is Color c && Equals(c);
     public override readonly int GetHashCode() => HashCode.Combine(r, g, b, a);
 
     public override readonly string ToString() =>

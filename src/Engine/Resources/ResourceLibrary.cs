@@ -5,8 +5,12 @@ public sealed class ResourceLibrary
 {
     private readonly List<IResourceProvider> _providers = new();
     private readonly Dictionary<(string, Type), object?> _cache = new();
+    private readonly Dictionary<Type, Func<string, object?>> _fallbacks = new();
 
     public void AddProvider(IResourceProvider provider) => _providers.Add(provider);
+
+    /// <summary>What a load of <typeparamref name="T"/> yields when no provider has the path (it is cached like an asset).</summary>
+    public void SetFallback<T>(Func<string, T?> fallback) where T : class => _fallbacks[typeof(T)] = fallback;
 
     public T? Load<T>(string path) where T : class => Load(path, typeof(T)) as T;
 
@@ -29,7 +33,10 @@ public sealed class ResourceLibrary
             _cache[(path, type)] = asset;
             return asset;
         }
-        return null;
+        if (!_fallbacks.TryGetValue(type, out var fallback)) return null;
+        var standIn = fallback(path);
+        _cache[(path, type)] = standIn;
+        return standIn;
     }
 
     /// <summary>Forgets cached assets so the next load reads them again.</summary>

@@ -12,6 +12,7 @@ public sealed class GameData
 
     static GameData() => Runtime.RegisterStaticReset(static () => _data = null);
 
+    public List<BoyRoomItems> roomItem = new();
     public float defaultCoins;
     public int energySeconds;
     public int totalBonusLevels = 4;

@@ -16,9 +16,6 @@ public sealed class GameSettings
 
     public string privacyPolicyUrl = "https://foundersstudio.example/prankboss/privacy";
     public string storeDetailsLink = "https://play.google.com/store/apps/details?id=";
-    public string myTrackerKey = "prankboss-tracker-key";
-    public string gameAnalyticsGameKey = "prankboss-ga-game-key";
-    public string gameAnalyticsSecretKey = "prankboss-ga-secret";
     public string[] reminderMessages =
     [
         "The boss is back at his desk. Time for another prank!",

@@ -1,0 +1,3 @@
+namespace Engine;
+
+public enum PrimitiveType { Cube, Sphere, Cylinder, Capsule, Plane, Quad }

@@ -1,0 +1,9 @@
+namespace Game;
+
+/// <summary>One group of boy-room decorations (a piece of furniture and its variations).</summary>
+public sealed class BoyRoomItems
+{
+    public string name = "";
+    public ItemVariations? previousSelected;
+    public ItemVariations[] itemVariations = [];
+}

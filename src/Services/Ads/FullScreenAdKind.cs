@@ -1,0 +1,7 @@
+namespace Services.Ads;
+
+public enum FullScreenAdKind
+{
+    Interstitial,
+    Rewarded,
+}

@@ -1,0 +1,24 @@
+using System.Globalization;
+
+namespace Services.Settings;
+
+/// <summary>Range checks that name the setting, its command-line option and its allowed range.</summary>
+internal static class SettingChecks
+{
+    public static void Range(List<string> errors, string key, string? option, double value, double min, double max)
+    {
+        if (double.IsFinite(value) && value >= min && value <= max) return;
+        errors.Add($"{Describe(key, option)} is {Format(value)}, outside its allowed range {Format(min)} to {Format(max)}");
+    }
+
+    public static void Range(List<string> errors, string key, string? option, int value, int min, int max)
+    {
+        if (value >= min && value <= max) return;
+        errors.Add($"{Describe(key, option)} is {value}, outside its allowed range {min} to {max}");
+    }
+
+    public static string Describe(string key, string? option) =>
+        option is null ? $"setting {key}" : $"setting {key} ({option})";
+
+    public static string Format(double value) => value.ToString("0.###", CultureInfo.InvariantCulture);
+}

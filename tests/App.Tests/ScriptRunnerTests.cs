@@ -1,0 +1,91 @@
+using System.Numerics;
+using App.Automation;
+using Engine;
+
+namespace App.Tests;
+
+public class ScriptRunnerTests : IDisposable
+{
+    private readonly Runtime _runtime = Runtime.StartNew(new RuntimeOptions { Seed = 1 });
+    private readonly StringWriter _out = new();
+    private readonly StringWriter _err = new();
+    private int _clicks;
+
+    public ScriptRunnerTests()
+    {
+        var canvas = new GameObject("Canvas");
+        canvas.AddComponent<Canvas>();
+        var panel = new GameObject("Panel");
+        panel.AddComponent<RectTransform>();
+        panel.transform.SetParent(canvas.transform, false);
+        var button = new GameObject("Next");
+        button.transform.SetParent(panel.transform, false);
+        button.AddComponent<Image>();
+        var rect = (RectTransform)button.transform;
+        rect.sizeDelta = new Vector2(300, 120);
+        button.AddComponent<Button>().onClick.AddListener(OnClick);
+        var label = new GameObject("Label");
+        label.transform.SetParent(button.transform, false);
+        label.AddComponent<Text>().text = "NEXT";
+        var hidden = new GameObject("Hidden");
+        hidden.transform.SetParent(canvas.transform, false);
+        hidden.SetActive(false);
+        foreach (var twin in new[] { "Twin", "Twin" }) new GameObject(twin).transform.SetParent(canvas.transform, false);
+    }
+
+    private void OnClick()
+    {
+        _clicks++;
+        GameObject.Find("Canvas")!.transform.Find("Hidden")!.gameObject.SetActive(true);
+    }
+
+    private int Run(string script) => new ScriptRunner(new HeadlessHost(_runtime), _out, _err).RunText(script, "t.txt");
+
+    [Fact]
+    public void TapOnAButton_ClicksIt_AndLaterLinesSeeTheResult()
+    {
+        int code = Run("""
+            wait 0.1
+            expect Canvas/Panel/Next text "NEXT"
+            expect Hidden inactive
+            tap Canvas/Panel/Next
+            until Hidden 1
+            expect Hidden active
+            """);
+        Assert.True(code == 0, _err.ToString());
+        Assert.True(_clicks == 1, _err.ToString());
+    }
+
+    [Theory]
+    [InlineData("wait 0.1\nexpect Next text \"BACK\"", 3, "t.txt:2: expectation failed: 'Next' shows \"NEXT\"")]
+    [InlineData("expect Hidden active", 3, "t.txt:1: expectation failed: 'Hidden' is inactive")]
+    [InlineData("# a comment\n\nhop 3", 2, "t.txt:3: unknown command 'hop'")]
+    [InlineData("wait soon", 2, "t.txt:1: seconds must be a number")]
+    [InlineData("tap Nowhere", 2, "t.txt:1: unknown target 'Nowhere'")]
+    [InlineData("tap Twin", 2, "t.txt:1: ambiguous target 'Twin'")]
+    [InlineData("until Hidden 0.5", 2, "t.txt:1: timed out after 0.5 s")]
+    [InlineData("screenshot a.png", 2, "t.txt:1: screenshot needs the window")]
+    [InlineData("expect Next text \"unclosed", 2, "t.txt:1: unclosed double quote")]
+    public void BadScripts_StopAtTheLine_WithTheRightExitCode(string script, int expectedCode, string message)
+    {
+        Assert.Equal(expectedCode, Run(script));
+        Assert.StartsWith(message, _err.ToString());
+    }
+
+    [Fact]
+    public void ListAndPrefs_ReportTheScreenAndTheStore()
+    {
+        PlayerPrefs.SetInt("Level0Completed", 1);
+        PlayerPrefs.SetFloat("Cash", 150f);
+        var file = Path.Combine(Path.GetTempPath(), $"prefs-{Guid.NewGuid():N}.json");
+        Assert.Equal(0, Run($"wait 0.05\nlist\nprefs {file}\nquit\nhop"));
+        Assert.True(_out.ToString().Contains("Canvas/Panel/Next\tinteractable"), _out.ToString());
+        Assert.Contains("\"NEXT\"", _out.ToString());
+        var json = File.ReadAllText(file);
+        Assert.Contains("\"Level0Completed\": 1", json);
+        Assert.Contains("\"Cash\": 150", json);
+        File.Delete(file);
+    }
+
+    public void Dispose() => _runtime.Dispose();
+}

@@ -1,0 +1,97 @@
+using System.Numerics;
+
+namespace Engine.Tests.Rendering;
+
+public class MeshTests
+{
+    public static TheoryData<PrimitiveType, Vector3> Sizes => new()
+    {
+        { PrimitiveType.Cube, new Vector3(1, 1, 1) },
+        { PrimitiveType.Sphere, new Vector3(1, 1, 1) },
+        { PrimitiveType.Cylinder, new Vector3(1, 2, 1) },
+        { PrimitiveType.Capsule, new Vector3(1, 2, 1) },
+        { PrimitiveType.Plane, new Vector3(10, 0, 10) },
+        { PrimitiveType.Quad, new Vector3(1, 1, 0) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void Primitives_AreCentredAndSizedLikeTheCommonEngines(PrimitiveType type, Vector3 size)
+    {
+        var mesh = PrimitiveMeshes.Get(type);
+
+        Assert.Null(mesh.Validate());
+        Assert.True(Vector3.Distance(mesh.bounds.center, Vector3.Zero) < 1e-4f);
+        Assert.True(Vector3.Distance(mesh.bounds.size, size) < 1e-4f, $"{type} is {mesh.bounds.size}");
+    }
+
+    [Theory]
+    [InlineData(PrimitiveType.Cube)]
+    [InlineData(PrimitiveType.Sphere)]
+    [InlineData(PrimitiveType.Cylinder)]
+    [InlineData(PrimitiveType.Capsule)]
+    public void ClosedPrimitives_WindCounterClockwiseSeenFromOutside(PrimitiveType type)
+    {
+        var mesh = PrimitiveMeshes.Get(type);
+        var v = mesh.vertices;
+        var t = mesh.triangles;
+
+        for (int i = 0; i < t.Length; i += 3)
+        {
+            var face = Vector3.Cross(v[t[i + 1]] - v[t[i]], v[t[i + 2]] - v[t[i]]);
+            var centroid = (v[t[i]] + v[t[i + 1]] + v[t[i + 2]]) / 3f;
+            Assert.True(Vector3.Dot(face, centroid) > 0f, $"{type} triangle {i / 3} faces inwards");
+            Assert.True(Vector3.Dot(face, mesh.normals[t[i]]) > 0f, $"{type} triangle {i / 3} disagrees with its normals");
+        }
+    }
+
+    [Theory]
+    [InlineData(PrimitiveType.Plane, 0f, 1f, 0f)]
+    [InlineData(PrimitiveType.Quad, 0f, 0f, 1f)]
+    public void FlatPrimitives_FaceTheirNormal(PrimitiveType type, float nx, float ny, float nz)
+    {
+        var mesh = PrimitiveMeshes.Get(type);
+        var normal = new Vector3(nx, ny, nz);
+        var v = mesh.vertices;
+        var t = mesh.triangles;
+
+        for (int i = 0; i < t.Length; i += 3)
+            Assert.True(Vector3.Dot(Vector3.Cross(v[t[i + 1]] - v[t[i]], v[t[i + 2]] - v[t[i]]), normal) > 0f);
+    }
+
+    [Fact]
+    public void Builder_AppendsTransformedParts_AndMirroringKeepsTheFacesOutward()
+    {
+        var builder = new MeshBuilder();
+        builder.Append(PrimitiveMeshes.Cube, new Vector3(2, 0, 0), Quaternion.Identity, Vector3.One, Color.red);
+        builder.Append(PrimitiveMeshes.Cube, new Vector3(-2, 0, 0), Quaternion.Identity, new Vector3(-1, 1, 1));
+
+        var mesh = builder.ToMesh("Pair");
+
+        Assert.Equal(48, mesh.vertexCount);
+        Assert.Equal(Color.red, mesh.colors![0]);
+        Assert.Equal(new Vector3(5, 1, 1), mesh.bounds.size);
+        var v = mesh.vertices;
+        var t = mesh.triangles;
+        for (int i = 36; i < t.Length; i += 3)
+        {
+            var face = Vector3.Cross(v[t[i + 1]] - v[t[i]], v[t[i + 2]] - v[t[i]]);
+            var centroid = (v[t[i]] + v[t[i + 1]] + v[t[i + 2]]) / 3f - new Vector3(-2, 0, 0);
+            Assert.True(Vector3.Dot(face, centroid) > 0f);
+        }
+    }
+
+    [Fact]
+    public void EditingAMesh_BumpsItsVersion()
+    {
+        var mesh = new Mesh("Custom");
+        int before = mesh.Version;
+
+        mesh.vertices = [Vector3.Zero, Vector3.UnitX, Vector3.UnitY];
+        mesh.triangles = [0, 1, 2];
+        mesh.RecalculateNormals();
+
+        Assert.True(mesh.Version > before);
+        Assert.Equal(Vector3.UnitZ, mesh.normals[0]);
+    }
+}
