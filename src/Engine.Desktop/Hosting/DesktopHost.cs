@@ -11,13 +11,11 @@ public sealed class DesktopHost : IGameHost, IDisposable
 {
     private readonly DesktopHostOptions _options;
     private readonly LogicalScreen _screen;
-#if ENGINE_RENDER_MODEL
     private readonly TextureCache _textures;
     private readonly SceneRenderer _scene;
     private readonly FontLibrary _fonts;
     private readonly UiRenderer _ui;
     private readonly RaylibAudioDevice? _audio;
-#endif
     private double _lastTime;
     private bool _disposed;
     private string? _scheduledScreenshot;
@@ -42,7 +40,6 @@ public sealed class DesktopHost : IGameHost, IDisposable
         Raylib.SetTargetFPS(_options.TargetFrameRate);
         if (_options.StartFullscreen) Raylib.ToggleBorderlessWindowed();
         _screen = new LogicalScreen(runtime.ScreenWidth, runtime.ScreenHeight);
-#if ENGINE_RENDER_MODEL
         var contentRoot = ContentLocator.Find(_options.ContentRoot);
         var paths = new ContentPaths(contentRoot);
         _textures = new TextureCache(paths);
@@ -51,7 +48,6 @@ public sealed class DesktopHost : IGameHost, IDisposable
         _ui = new UiRenderer(_textures, _fonts);
         if (_options.EnableAudio) _audio = RaylibAudioDevice.TryOpen(contentRoot);
         if (_audio is not null) runtime.GetSystem<AudioSystem>().Device = _audio;
-#endif
         UpdateLetterbox();
         _lastTime = Raylib.GetTime();
     }
@@ -70,10 +66,8 @@ public sealed class DesktopHost : IGameHost, IDisposable
     /// <summary>Where the logical screen sits in the window this frame.</summary>
     public Letterbox Letterbox { get; private set; }
 
-#if ENGINE_RENDER_MODEL
     /// <summary>The sound card, or null when none could be opened (the game then runs silent).</summary>
     public IAudioDevice? Audio => _audio;
-#endif
 
     public bool RunFrame()
     {
@@ -142,11 +136,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
 
     private void Draw()
     {
-#if ENGINE_RENDER_MODEL
         _screen.Begin(!SceneRenderer.FirstCameraClearsScreen(Runtime.GetSystem<RenderWorld>()));
-#else
-        _screen.Begin(true);
-#endif
         DrawWorld();
         _screen.End();
         Raylib.BeginDrawing();
@@ -157,18 +147,15 @@ public sealed class DesktopHost : IGameHost, IDisposable
 
     private void DrawWorld()
     {
-#if ENGINE_RENDER_MODEL
         var world = Runtime.GetSystem<RenderWorld>();
         _scene.Draw(world, _screen);
         _ui.Draw(Runtime.GetSystem<UISystem>(), _screen);
-#endif
     }
 
     public void Dispose()
     {
         if (_disposed) return;
         _disposed = true;
-#if ENGINE_RENDER_MODEL
         if (_audio is not null)
         {
             if (Runtime.FindSystem<AudioSystem>() is { } audio && ReferenceEquals(audio.Device, _audio)) audio.Device = new SilentAudioDevice();
@@ -177,7 +164,6 @@ public sealed class DesktopHost : IGameHost, IDisposable
         _scene.Dispose();
         _fonts.Dispose();
         _textures.Dispose();
-#endif
         _screen.Dispose();
         Raylib.CloseWindow();
     }
