@@ -1,4 +1,3 @@
-using System.Numerics;
 using Raylib_cs;
 
 namespace Engine.Desktop;
@@ -77,7 +76,9 @@ public sealed class DesktopHost : IGameHost, IDisposable
         ReportInput();
 
         double now = Raylib.GetTime();
-        FrameSeconds = FrameCount == 0 ? 1.0 / Math.Max(_options.TargetFrameRate, 1) : Math.Clamp(now - _lastTime, 0.0, _options.MaxFrameSeconds);
+        FrameSeconds = FrameCount == 0
+            ? 1.0 / (_options.TargetFrameRate > 0 ? _options.TargetFrameRate : 60)
+            : Math.Clamp(now - _lastTime, 0.0, _options.MaxFrameSeconds);
         _lastTime = now;
         Runtime.Frame(FrameSeconds);
         FrameCount++;

@@ -20,12 +20,14 @@ public sealed class DesktopHostOptions
 
     public bool VSync { get; init; } = true;
 
+    /// <summary>Frames a second the loop waits for; 0 runs as fast as it can.</summary>
     public int TargetFrameRate { get; init; } = 60;
 
     /// <summary>Longest real frame the runtime is given, so a stall (a dragged window, a breakpoint) does not jump.</summary>
     public double MaxFrameSeconds { get; init; } = 0.1;
 
-    /// <summary>The content folder holding fonts; found next to the executable or above the working folder when not set.</summary>
+    /// <summary>The content folder (fonts, and relative texture, sound and particle paths); when not set, the first
+    /// folder named content with a fonts folder above the executable or the working folder.</summary>
     public string? ContentRoot { get; init; }
 
     public bool EnableAudio { get; init; } = true;
