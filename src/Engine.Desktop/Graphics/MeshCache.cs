@@ -16,7 +16,12 @@ internal sealed unsafe class MeshCache : IDisposable
         public RlMesh Native;
         public bool Valid;
         public Winding Winding;
+        public int LastFrame;
     }
+
+    /// <summary>Meshes not drawn for this many frames give their GPU copy back (a level's meshes after it ends).</summary>
+    private const int ForgetAfterFrames = 600;
+    private int _frame;
 
     private readonly Dictionary<Mesh, Entry> _entries = new(ReferenceEqualityComparer.Instance);
 
@@ -40,6 +45,7 @@ internal sealed unsafe class MeshCache : IDisposable
             entry.Winding = entry.Valid ? MeshGeometry.WindingOf(mesh.vertices, mesh.triangles, mesh.normals) : Winding.Mixed;
             entry.Version = mesh.Version;
         }
+        entry.LastFrame = _frame;
         native = entry.Native;
         winding = entry.Winding;
         return entry.Valid;
@@ -102,12 +108,14 @@ internal sealed unsafe class MeshCache : IDisposable
         target[index * 3 + 2] = value.Z;
     }
 
-    /// <summary>Drops the GPU copies of meshes no longer wanted; <paramref name="keep"/> says which stay.</summary>
-    public void Prune(Func<Mesh, bool> keep)
+    /// <summary>Counts frames and, now and then, unloads the meshes that have not been drawn for a while.</summary>
+    public void BeginFrame()
     {
+        _frame++;
+        if (_frame % ForgetAfterFrames != 0) return;
         foreach (var (mesh, entry) in _entries)
         {
-            if (keep(mesh)) continue;
+            if (_frame - entry.LastFrame <= ForgetAfterFrames) continue;
             if (entry.Valid) Raylib.UnloadMesh(entry.Native);
             _entries.Remove(mesh);
         }

@@ -57,6 +57,7 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
     public void Draw(RenderWorld world, LogicalScreen screen)
     {
         DrawCalls = 0;
+        _meshes.BeginFrame();
         // The world keeps its cameras sorted by depth.
         var cameras = world.Cameras;
         for (int i = 0; i < cameras.Count; i++)

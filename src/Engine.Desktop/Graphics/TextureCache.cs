@@ -15,7 +15,12 @@ internal sealed unsafe class TextureCache : IDisposable
         public int Version;
         public RlTexture Native;
         public bool Owned;
+        public int LastFrame;
     }
+
+    /// <summary>Textures not drawn for this many frames give their GPU copy back; a file is read again when next drawn.</summary>
+    private const int ForgetAfterFrames = 1800;
+    private int _frame;
 
     private readonly Dictionary<Texture2D, Entry> _entries = new(ReferenceEqualityComparer.Instance);
     private readonly ContentPaths _paths;
@@ -59,6 +64,7 @@ internal sealed unsafe class TextureCache : IDisposable
             Load(texture, entry);
             entry.Version = texture.Version;
         }
+        entry.LastFrame = _frame;
         return entry.Native;
     }
 
@@ -118,6 +124,19 @@ internal sealed unsafe class TextureCache : IDisposable
         Raylib.SetTextureWrap(native, TextureWrap.Clamp);
         entry.Native = native;
         entry.Owned = true;
+    }
+
+    /// <summary>Counts frames and, now and then, unloads the textures that have not been drawn for a while.</summary>
+    public void BeginFrame()
+    {
+        _frame++;
+        if (_frame % ForgetAfterFrames != 0) return;
+        foreach (var (texture, entry) in _entries)
+        {
+            if (_frame - entry.LastFrame <= ForgetAfterFrames) continue;
+            if (entry.Owned) Raylib.UnloadTexture(entry.Native);
+            _entries.Remove(texture);
+        }
     }
 
     public void Dispose()

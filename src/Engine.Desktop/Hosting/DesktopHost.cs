@@ -149,6 +149,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
     private void DrawWorld()
     {
         var world = Runtime.GetSystem<RenderWorld>();
+        _textures.BeginFrame();
         _scene.Draw(world, _screen);
         _ui.Draw(Runtime.GetSystem<UISystem>(), _screen);
     }
