@@ -47,8 +47,6 @@ public sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
         return null;
     }
 
-    public int PlayingVoices => _voices.Count;
-
     /// <summary>
     /// On Linux, whether a sound card or a sound server is there at all; without either, opening the device only
     /// fills the console with ALSA's complaints. Other systems are always tried.

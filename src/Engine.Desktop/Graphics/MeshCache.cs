@@ -25,8 +25,6 @@ internal sealed unsafe class MeshCache : IDisposable
 
     private readonly Dictionary<Mesh, Entry> _entries = new(ReferenceEqualityComparer.Instance);
 
-    public int Count => _entries.Count;
-
     /// <summary>The uploaded mesh, or false when the engine mesh has nothing to draw or is malformed.</summary>
     public bool TryGet(Mesh mesh, out RlMesh native) => TryGet(mesh, out native, out _);
 

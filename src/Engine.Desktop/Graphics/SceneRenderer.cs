@@ -35,10 +35,6 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
         _material.Shader = _shader.Shader;
     }
 
-    public MeshCache Meshes => _meshes;
-
-    public int DrawCalls { get; private set; }
-
     /// <summary>Whether the first camera clears colour and depth over the whole screen, so nothing else needs to.</summary>
     public static bool FirstCameraClearsScreen(RenderWorld world)
     {
@@ -56,7 +52,6 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
 
     public void Draw(RenderWorld world, LogicalScreen screen)
     {
-        DrawCalls = 0;
         _meshes.BeginFrame();
         // The world keeps its cameras sorted by depth.
         var cameras = world.Cameras;
@@ -220,7 +215,6 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
             _shader.SetSurface(ColorConvert.Rgb(material.emission), material.unlit);
         }
         Raylib.DrawMesh(native, _material, Matrix4x4.Transpose(world));
-        DrawCalls++;
     }
 
     private static void RestoreScreenState(LogicalScreen screen)

@@ -23,8 +23,6 @@ internal sealed class TextCache
     private readonly Dictionary<Text, Entry> _entries = new(ReferenceEqualityComparer.Instance);
     private int _frame;
 
-    public int Count => _entries.Count;
-
     public void BeginFrame()
     {
         _frame++;

@@ -28,15 +28,10 @@ internal sealed unsafe class UiRenderer
         _fonts = fonts;
     }
 
-    public TextCache Texts => _texts;
-
-    public int Drawn { get; private set; }
-
     public void Draw(UISystem ui, LogicalScreen screen)
     {
         _scale = screen.Scale;
         _texts.BeginFrame();
-        Drawn = 0;
         var elements = ui.Elements;
         if (elements.Count == 0) return;
         Rlgl.DisableBackfaceCulling();
@@ -51,7 +46,6 @@ internal sealed unsafe class UiRenderer
             if (graphic is Image image) DrawImage(image);
             else if (graphic is Text text) DrawText(text);
             if (rotated) Rlgl.PopMatrix();
-            Drawn++;
         }
         SetTextMode(false);
         SetClip(false, default);

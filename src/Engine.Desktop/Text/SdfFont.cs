@@ -103,6 +103,8 @@ internal sealed unsafe class SdfFont : IGlyphAdvances, IDisposable
         if (i < 0) i = _fallbackGlyph;
         var glyph = Native.Glyphs[i];
         float advance = glyph.AdvanceX != 0 ? glyph.AdvanceX : Native.Recs[i].Width;
+        // Raylib's built-in font has no advances and is drawn with one pixel between letters.
+        if (!IsSdf) advance += 1f;
         return advance / Native.BaseSize;
     }
 
