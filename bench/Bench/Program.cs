@@ -6,6 +6,7 @@ var known = new Dictionary<string, Action>
     ["core"] = CoreBench.Run,
     ["store"] = StoreBench.Run,
     ["motion"] = MotionBench.Run,
+    ["timeline"] = TimelineBench.Run,
 };
 string[] sections = args.Length > 0 ? args : [.. known.Keys];
 foreach (string section in sections)

@@ -16,6 +16,9 @@ public static class GameInstaller
         content.AddLoader([".json"], GameData.LoadFile);
         ContentLoaders.Register(content);
         runtime.Resources.AddProvider(content);
+        var templates = new RegisteredResources();
+        templates.Register(Toast.TemplatePath, ToastBuilder.Template);
+        runtime.Resources.AddProvider(templates);
         ContentLoaders.RegisterFallbacks(runtime.Resources);
         SceneCatalog.Register(runtime.Scenes);
     }

@@ -6,7 +6,7 @@ namespace Engine;
 /// source plays (not while paused) and turns false once a non-looping clip has played its length on the unscaled
 /// clock, headless or not. Disabling the source stops it; enabling it plays its clip when <see cref="playOnAwake"/>.
 /// </summary>
-public sealed class AudioSource : Behaviour
+public sealed class AudioSource : Behaviour, ITimelineAudioOutput
 {
     private float _volume = 1f;
     private float _pitch = 1f;

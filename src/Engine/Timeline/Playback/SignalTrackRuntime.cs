@@ -1,0 +1,30 @@
+namespace Engine;
+
+/// <summary>A marker due in the current evaluation: its time, its track's index and its index on the track.</summary>
+internal readonly record struct DueMarker(double Time, int Track, int Marker);
+
+internal sealed class SignalTrackRuntime(PlayableDirector director, SignalTrack track, int index)
+    : TrackRuntime(director, track, index)
+{
+    public SignalTrack Signals { get; } = track;
+
+    public override void Evaluate(in TrackFrame frame) { }
+
+    /// <summary>Adds the markers in (from, to], or [from, to] when <paramref name="includeFrom"/>, to <paramref name="due"/>.</summary>
+    public void CollectDue(double from, double to, bool includeFrom, List<DueMarker> due)
+    {
+        var markers = Signals.markers;
+        int lo = 0, hi = markers.Count;
+        while (lo < hi)
+        {
+            int mid = (lo + hi) >> 1;
+            double t = markers[mid].time;
+            if (includeFrom ? t < from : t <= from) lo = mid + 1;
+            else hi = mid;
+        }
+        for (int i = lo; i < markers.Count && markers[i].time <= to; i++) due.Add(new DueMarker(markers[i].time, Index, i));
+    }
+
+    /// <summary>The object the markers call: the bound one, or the director's own object.</summary>
+    public GameObject? Receiver => Bound is null ? Director.gameObject : BindingResolver.ResolveGameObject(Bound);
+}

@@ -1,0 +1,23 @@
+#!/usr/bin/env bash
+# Rasterises every hand-written SVG under content/icons/src to the PNG the game loads.
+# Needs rsvg-convert (Debian: librsvg2-bin).
+set -euo pipefail
+cd "$(dirname "$0")/../.."
+command -v rsvg-convert >/dev/null || { echo "rsvg-convert missing: apt-get install -y librsvg2-bin" >&2; exit 1; }
+
+src=content/icons/src
+out=content/icons
+
+render() { # svg png size
+  rsvg-convert --width "$3" --height "$3" --keep-aspect-ratio --format png --output "$2" "$1"
+}
+
+for svg in "$src"/*.svg; do
+  render "$svg" "$out/$(basename "$svg" .svg).png" 256
+done
+for svg in "$src"/ui/*.svg; do
+  render "$svg" "$out/ui/$(basename "$svg" .svg).png" 128
+done
+render "$src/app/app_icon.svg" "$out/app_icon_large.png" 512
+render "$src/app/app_icon.svg" "$out/app_icon_small.png" 96
+echo "icons rendered into $out"
