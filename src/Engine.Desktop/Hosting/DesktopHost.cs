@@ -73,7 +73,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
         if (_disposed || _closing || Raylib.WindowShouldClose()) return false;
         if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
         UpdateLetterbox();
-        ReportInput();
+        if (!ExternalInput) ReportInput();
 
         double now = Raylib.GetTime();
         FrameSeconds = FrameCount == 0
@@ -92,6 +92,26 @@ public sealed class DesktopHost : IGameHost, IDisposable
             if (_closeAfterScreenshot) _closing = true;
         }
         return !Runtime.QuitRequested && !_closing;
+    }
+
+    /// <summary>When set, the mouse and keyboard are not read: an automation script feeds the input instead.</summary>
+    public bool ExternalInput { get; set; }
+
+    /// <summary>Saves what the window shows (its own size, letterbox bars included) to a PNG file.</summary>
+    public bool WindowScreenshot(string path)
+    {
+        var image = Raylib.LoadImageFromScreen();
+        try
+        {
+            bool saved = Raylib.ExportImage(image, path);
+            if (saved) Debug.Log($"Window screenshot saved to {path}");
+            else Debug.LogWarning($"Could not save a window screenshot to {path}");
+            return saved;
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
     }
 
     /// <summary>Runs frames until the window closes or the game quits.</summary>
