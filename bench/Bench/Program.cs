@@ -7,8 +7,10 @@ var known = new Dictionary<string, Action>
     ["store"] = StoreBench.Run,
     ["motion"] = MotionBench.Run,
     ["timeline"] = TimelineBench.Run,
+    ["draw"] = DrawBench.Run,
 };
-string[] sections = args.Length > 0 ? args : [.. known.Keys];
+// "draw" opens a window (run it under xvfb-run on a machine without a display).
+string[] sections = args.Length > 0 ? args : ["core", "store", "motion", "timeline"];
 foreach (string section in sections)
 {
     if (!known.TryGetValue(section, out var run))

@@ -76,7 +76,17 @@ public sealed class GameLauncher(TextWriter output, TextWriter errors)
             ServicesSetup.Install(runtime, services.Settings);
             GameSettings.Use(GameSettings.Load(settingsPath));
             GameInstaller.Install(runtime, ContentRoot.Find());
-            using var host = HostFactory.Create(runtime, options);
+            IDisposableHost host;
+            try
+            {
+                host = HostFactory.Create(runtime, options);
+            }
+            catch (UsageException e)
+            {
+                errors.WriteLine($"error: {e.Message}");
+                return 2;
+            }
+            using var _ = host;
             runtime.Scenes.LoadNow(0);
             return options.Script is not null ? new ScriptRunner(host, output, errors).Run(options.Script) : RunFrames(host, options);
         }
@@ -86,7 +96,7 @@ public sealed class GameLauncher(TextWriter output, TextWriter errors)
         }
     }
 
-    private int RunFrames(IGameHost host, LaunchOptions options)
+    private int RunFrames(IDisposableHost host, LaunchOptions options)
     {
         int frames = 0;
         while (options.Frames is null || frames < options.Frames)
@@ -94,9 +104,13 @@ public sealed class GameLauncher(TextWriter output, TextWriter errors)
             if (!host.RunFrame()) break;
             frames++;
         }
-        if (options.Screenshot is not null && host is IScreenCapture capture)
+        if (options.Screenshot is not null)
         {
-            capture.SaveScreenshot(options.Screenshot);
+            if (!host.SaveFinalScreenshot(options.Screenshot))
+            {
+                errors.WriteLine($"error: could not write the screenshot to {options.Screenshot}");
+                return 1;
+            }
             output.WriteLine($"screenshot of frame {frames} written to {options.Screenshot}");
         }
         return 0;

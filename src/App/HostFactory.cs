@@ -1,21 +1,53 @@
+using App.Automation;
 using App.Cli;
 using Engine;
+using Engine.Desktop;
+using Game.Content;
 
 namespace App;
 
 /// <summary>Chooses the window or the headless host.</summary>
 public static class HostFactory
 {
-    public static IDisposableHost Create(Runtime runtime, LaunchOptions options) =>
-        new HeadlessHostAdapter(new HeadlessHost(runtime));
+    public static IDisposableHost Create(Runtime runtime, LaunchOptions options)
+    {
+        if (options.Headless) return new HeadlessHostAdapter(new HeadlessHost(runtime));
+        try
+        {
+            var host = new DesktopHost(runtime, new DesktopHostOptions { ContentRoot = ContentRoot.Find() })
+            {
+                ExternalInput = options.Script is not null,
+            };
+            return new WindowHostAdapter(host);
+        }
+        catch (InvalidOperationException e)
+        {
+            throw new UsageException($"cannot open the game window: {e.Message} (use --headless to run without one)");
+        }
+    }
 }
 
-public interface IDisposableHost : IGameHost, IDisposable;
+public interface IDisposableHost : IGameHost, IDisposable
+{
+    /// <summary>Writes what the player sees at the end of the run (the window), for --screenshot.</summary>
+    bool SaveFinalScreenshot(string path);
+}
 
 internal sealed class HeadlessHostAdapter(HeadlessHost inner) : IDisposableHost
 {
     public Runtime Runtime => inner.Runtime;
     public double FrameSeconds => inner.FrameSeconds;
     public bool RunFrame() => inner.RunFrame();
+    public bool SaveFinalScreenshot(string path) => false;
     public void Dispose() { }
+}
+
+internal sealed class WindowHostAdapter(DesktopHost inner) : IDisposableHost, IScreenCapture
+{
+    public Runtime Runtime => inner.Runtime;
+    public double FrameSeconds => inner.FrameSeconds;
+    public bool RunFrame() => inner.RunFrame();
+    public void SaveScreenshot(string path) => inner.Screenshot(path);
+    public bool SaveFinalScreenshot(string path) => inner.WindowScreenshot(path);
+    public void Dispose() => inner.Dispose();
 }

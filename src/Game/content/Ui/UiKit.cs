@@ -9,7 +9,6 @@ namespace Game.Content;
 /// </summary>
 public static class UiKit
 {
-    public const string FontPath = "Fonts/Main";
 
     public static GameObject Canvas(string name, int sortingOrder)
     {
@@ -79,7 +78,6 @@ public static class UiKit
         label.alignment = alignment;
         label.fontStyle = style;
         label.raycastTarget = false;
-        label.font = Resources.Load<Font>(FontPath);
         return label;
     }
 
@@ -94,7 +92,6 @@ public static class UiKit
         label.alignment = alignment;
         label.fontStyle = FontStyle.Bold;
         label.raycastTarget = false;
-        label.font = Resources.Load<Font>(FontPath);
         return label;
     }
 

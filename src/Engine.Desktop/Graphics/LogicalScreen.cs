@@ -1,0 +1,96 @@
+using Raylib_cs;
+
+namespace Engine.Desktop;
+
+/// <summary>
+/// The off-screen picture of the logical portrait screen. Everything is drawn into it in logical pixels times
+/// <see cref="Scale"/>; it is then shrunk (mipmapped when the ratio passes 2:1) into the letterboxed window.
+/// </summary>
+internal sealed class LogicalScreen : IDisposable
+{
+    private RenderTexture2D _target;
+    private bool _hasMipmaps;
+
+    public LogicalScreen(int logicalWidth, int logicalHeight)
+    {
+        LogicalWidth = logicalWidth;
+        LogicalHeight = logicalHeight;
+    }
+
+    public int LogicalWidth { get; }
+    public int LogicalHeight { get; }
+    public float Scale { get; private set; }
+    public int PixelWidth => _target.Texture.Width;
+    public int PixelHeight => _target.Texture.Height;
+    public bool IsReady => _target.Id != 0;
+
+    public void EnsureScale(float scale)
+    {
+        if (IsReady && scale == Scale) return;
+        if (IsReady) Raylib.UnloadRenderTexture(_target);
+        Scale = scale;
+        _target = Raylib.LoadRenderTexture((int)MathF.Round(LogicalWidth * scale), (int)MathF.Round(LogicalHeight * scale));
+        Raylib.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(_target.Texture, TextureWrap.Clamp);
+        _hasMipmaps = false;
+    }
+
+    /// <param name="clear">False when the first camera clears the whole picture anyway.</param>
+    public void Begin(bool clear)
+    {
+        Raylib.BeginTextureMode(_target);
+        if (clear) Raylib.ClearBackground(Raylib_cs.Color.Black);
+    }
+
+    public void End() => Raylib.EndTextureMode();
+
+    /// <summary>Draws the picture into the window's letterbox; call between BeginDrawing and EndDrawing.</summary>
+    public void Present(in Letterbox box)
+    {
+        bool wantMipmaps = PixelHeight > box.Height * 2f + 1f;
+        if (wantMipmaps)
+        {
+            Raylib.GenTextureMipmaps(ref _target.Texture);
+            if (!_hasMipmaps) Raylib.SetTextureFilter(_target.Texture, TextureFilter.Trilinear);
+        }
+        else if (_hasMipmaps)
+        {
+            Raylib.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
+        }
+        _hasMipmaps = wantMipmaps;
+        var source = new Rectangle(0, 0, PixelWidth, -PixelHeight);
+        var dest = new Rectangle(box.X, box.Y, box.Width, box.Height);
+        // Translucent drawing leaves the picture's alpha below one; the picture itself is opaque.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+        Raylib.DrawTexturePro(_target.Texture, source, dest, System.Numerics.Vector2.Zero, 0f, Raylib_cs.Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+    }
+
+    /// <summary>Writes the last drawn picture, upright and at the logical size, to a PNG file.</summary>
+    public bool SaveScreenshot(string path)
+    {
+        if (!IsReady) return false;
+        var image = Raylib.LoadImageFromTexture(_target.Texture);
+        try
+        {
+            Raylib.ImageFlipVertical(ref image);
+            Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
+            if (image.Width != LogicalWidth || image.Height != LogicalHeight) Raylib.ImageResize(ref image, LogicalWidth, LogicalHeight);
+            var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+            if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
+            return Raylib.ExportImage(image, path);
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+
+    public void Dispose()
+    {
+        if (IsReady) Raylib.UnloadRenderTexture(_target);
+        _target = default;
+    }
+}

@@ -1,0 +1,241 @@
+using System.Numerics;
+using Raylib_cs;
+using RlMaterial = Raylib_cs.Material;
+using RlMesh = Raylib_cs.Mesh;
+
+namespace Engine.Desktop;
+
+/// <summary>
+/// Draws the 3D world into the logical screen: every enabled camera in depth order, into its viewport, with its
+/// own projection and clip planes; opaque meshes first, then see-through ones from far to near.
+/// </summary>
+internal sealed unsafe partial class SceneRenderer : IDisposable
+{
+    private struct SeeThrough
+    {
+        public Renderer Renderer;
+        public Mesh Mesh;
+        public Matrix4x4 World;
+        public float Distance;
+    }
+
+    private readonly MeshCache _meshes = new();
+    private readonly TextureCache _textures;
+    private readonly ContentPaths _paths;
+    private readonly LitShader _shader = new();
+    private readonly List<SeeThrough> _seeThrough = new(64);
+    private RlMaterial _material;
+    private Winding? _culling;
+
+    public SceneRenderer(TextureCache textures, ContentPaths paths)
+    {
+        _textures = textures;
+        _paths = paths;
+        _material = Raylib.LoadMaterialDefault();
+        _material.Shader = _shader.Shader;
+    }
+
+    /// <summary>Whether the first camera clears colour and depth over the whole screen, so nothing else needs to.</summary>
+    public static bool FirstCameraClearsScreen(RenderWorld world)
+    {
+        var cameras = world.Cameras;
+        for (int i = 0; i < cameras.Count; i++)
+        {
+            var camera = cameras[i];
+            if (camera.IsDestroyed || !camera.isActiveAndEnabled) continue;
+            var r = camera.rect;
+            bool full = r.x <= 0f && r.y <= 0f && r.xMax >= 1f && r.yMax >= 1f;
+            return full && camera.clearFlags is CameraClearFlags.SolidColor or CameraClearFlags.Skybox;
+        }
+        return false;
+    }
+
+    public void Draw(RenderWorld world, LogicalScreen screen)
+    {
+        _meshes.BeginFrame();
+        // The world keeps its cameras sorted by depth.
+        var cameras = world.Cameras;
+        for (int i = 0; i < cameras.Count; i++)
+        {
+            var camera = cameras[i];
+            if (camera.IsDestroyed || !camera.isActiveAndEnabled) continue;
+            DrawCamera(world, camera, screen);
+        }
+        RestoreScreenState(screen);
+    }
+
+    private void DrawCamera(RenderWorld world, Camera camera, LogicalScreen screen)
+    {
+        var r = camera.rect;
+        var (vx, vy, vw, vh) = Projection.ViewportPixels(r.x, r.y, r.width, r.height, screen.PixelWidth, screen.PixelHeight);
+        if (vw <= 0 || vh <= 0) return;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.Viewport(vx, vy, vw, vh);
+        Clear(camera, world.Environment, vx, vy, vw, vh);
+
+        float aspect = r.width * screen.LogicalWidth / Math.Max(r.height * screen.LogicalHeight, 1e-6f);
+        var projection = camera.orthographic
+            ? Projection.Orthographic(camera.orthographicSize, aspect, camera.nearClipPlane, camera.farClipPlane)
+            : Projection.Perspective(camera.fieldOfView, aspect, camera.nearClipPlane, camera.farClipPlane);
+        var eye = camera.transform.position;
+        var view = Projection.View(eye, camera.transform.rotation);
+        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(projection));
+        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(view));
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableDepthMask();
+        _culling = null;
+        SetLighting(world, eye);
+
+        _seeThrough.Clear();
+        var meshRenderers = world.MeshRenderers;
+        for (int i = 0; i < meshRenderers.Count; i++) Submit(meshRenderers[i], eye);
+        var skinned = world.SkinnedRenderers;
+        for (int i = 0; i < skinned.Count; i++) Submit(skinned[i], eye);
+        DrawSeeThrough(eye);
+        Rlgl.DrawRenderBatchActive();
+        DrawParticles(camera);
+    }
+
+    /// <summary>Camera-facing quads for the particle systems; present once the engine simulates particles.</summary>
+    partial void DrawParticles(Camera camera);
+
+    /// <summary>Clears the viewport as the camera asks; a skybox clears to the sky material's colour when there is one.</summary>
+    private static void Clear(Camera camera, RenderEnvironment environment, int x, int y, int w, int h)
+    {
+        if (camera.clearFlags == CameraClearFlags.Nothing) return;
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(x, y, w, h);
+        if (camera.clearFlags == CameraClearFlags.Depth)
+        {
+            Rlgl.ColorMask(false, false, false, false);
+            Rlgl.ClearScreenBuffers();
+            Rlgl.ColorMask(true, true, true, true);
+        }
+        else
+        {
+            var sky = camera.clearFlags == CameraClearFlags.Skybox ? environment.skybox : null;
+            var c = ColorConvert.ToRaylib(sky?.color ?? camera.backgroundColor);
+            Rlgl.ClearColor(c.R, c.G, c.B, 255);
+            Rlgl.ClearScreenBuffers();
+        }
+        Rlgl.DisableScissorTest();
+    }
+
+    private void SetLighting(RenderWorld world, Vector3 eye)
+    {
+        var sun = FindSun(world);
+        var direction = sun is null ? -Vector3.UnitY : Vector3.Normalize(sun.transform.forward);
+        var color = sun is null ? Vector3.Zero : ColorConvert.Rgb(sun.color, sun.intensity);
+        _shader.SetLighting(direction, color, eye, world.Environment);
+    }
+
+    /// <summary>The scene's sun when one is set and shining, else the first enabled directional light.</summary>
+    private static Light? FindSun(RenderWorld world)
+    {
+        var sun = world.Environment.sun;
+        if (sun is not null && !sun.IsDestroyed && sun.isActiveAndEnabled && sun.type == LightType.Directional) return sun;
+        var lights = world.Lights;
+        for (int i = 0; i < lights.Count; i++)
+        {
+            var light = lights[i];
+            if (light.type == LightType.Directional && light.isActiveAndEnabled) return light;
+        }
+        return null;
+    }
+
+    private void Submit(Renderer renderer, Vector3 eye)
+    {
+        if (renderer.IsDestroyed || !renderer.isActiveAndEnabled) return;
+        var mesh = renderer.DrawnMesh;
+        if (mesh is null) return;
+        var world = renderer.DrawMatrix;
+        var material = renderer.sharedMaterial;
+        bool seeThrough = material is not null && material.color.a < 0.999f;
+        if (seeThrough)
+        {
+            _seeThrough.Add(new SeeThrough { Renderer = renderer, Mesh = mesh, World = world, Distance = Vector3.DistanceSquared(world.Translation, eye) });
+            return;
+        }
+        DrawMesh(material, mesh, world);
+    }
+
+    private void DrawSeeThrough(Vector3 eye)
+    {
+        if (_seeThrough.Count == 0) return;
+        for (int i = 1; i < _seeThrough.Count; i++)
+        {
+            var item = _seeThrough[i];
+            int at = i;
+            while (at > 0 && _seeThrough[at - 1].Distance < item.Distance)
+            {
+                _seeThrough[at] = _seeThrough[at - 1];
+                at--;
+            }
+            _seeThrough[at] = item;
+        }
+        Rlgl.DisableDepthMask();
+        for (int i = 0; i < _seeThrough.Count; i++)
+        {
+            var item = _seeThrough[i];
+            DrawMesh(item.Renderer.sharedMaterial, item.Mesh, item.World);
+        }
+        Rlgl.EnableDepthMask();
+        _seeThrough.Clear();
+    }
+
+    /// <summary>Culls the faces that point away, or none for meshes whose triangles face both ways.</summary>
+    private void SetCulling(Winding winding)
+    {
+        if (_culling == winding) return;
+        _culling = winding;
+        if (winding == Winding.Mixed)
+        {
+            Rlgl.DisableBackfaceCulling();
+            return;
+        }
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetCullFace(winding == Winding.CounterClockwise ? 1 : 0);
+    }
+
+    private void DrawMesh(Material? material, Mesh mesh, in Matrix4x4 world)
+    {
+        if (!_meshes.TryGet(mesh, out RlMesh native, out var winding)) return;
+        SetCulling(winding);
+        var map = &_material.Maps[(int)MaterialMapIndex.Albedo];
+        if (material is null)
+        {
+            map->Color = Raylib_cs.Color.White;
+            map->Texture = _textures.White;
+            _shader.SetSurface(Vector3.Zero, false);
+        }
+        else
+        {
+            map->Color = ColorConvert.ToRaylib(material.color);
+            map->Texture = material.mainTexture is null ? _textures.White : _textures.Get(material.mainTexture);
+            _shader.SetSurface(ColorConvert.Rgb(material.emission), material.unlit);
+        }
+        Raylib.DrawMesh(native, _material, Matrix4x4.Transpose(world));
+    }
+
+    private static void RestoreScreenState(LogicalScreen screen)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableDepthTest();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetCullFace(1);
+        Rlgl.Viewport(0, 0, screen.PixelWidth, screen.PixelHeight);
+        Rlgl.SetMatrixProjection(Raymath.MatrixOrtho(0, screen.PixelWidth, screen.PixelHeight, 0, 0, 1));
+        Rlgl.SetMatrixModelView(Matrix4x4.Identity);
+    }
+
+    partial void DisposeParticles();
+
+    public void Dispose()
+    {
+        DisposeParticles();
+        _meshes.Dispose();
+        _shader.Dispose();
+        // The material's maps were allocated by raylib; its shader belongs to LitShader, and its texture to the cache.
+        Raylib.MemFree(_material.Maps);
+    }
+}

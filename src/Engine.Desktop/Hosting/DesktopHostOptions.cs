@@ -1,0 +1,34 @@
+namespace Engine.Desktop;
+
+/// <summary>How the window opens and draws. The defaults suit a player on a desktop.</summary>
+public sealed class DesktopHostOptions
+{
+    public int WindowWidth { get; init; } = 540;
+    public int WindowHeight { get; init; } = 960;
+
+    /// <summary>The window title; the runtime's product name when not set.</summary>
+    public string? Title { get; init; }
+
+    public bool StartFullscreen { get; init; }
+
+    /// <summary>Render-target pixels per picture pixel on the window. The target never drops below the logical size,
+    /// so a 540 x 960 window draws the 1080 x 1920 screen at twice its size and shrinks it smoothly.</summary>
+    public float Supersample { get; init; } = 2f;
+
+    /// <summary>Largest render-target size as a multiple of the logical screen.</summary>
+    public float MaxRenderScale { get; init; } = 2f;
+
+    public bool VSync { get; init; } = true;
+
+    /// <summary>Frames a second the loop waits for; 0 runs as fast as it can.</summary>
+    public int TargetFrameRate { get; init; } = 60;
+
+    /// <summary>Longest real frame the runtime is given, so a stall (a dragged window, a breakpoint) does not jump.</summary>
+    public double MaxFrameSeconds { get; init; } = 0.1;
+
+    /// <summary>The content folder (fonts, and relative texture, sound and particle paths); when not set, the first
+    /// folder named content with a fonts folder above the executable or the working folder.</summary>
+    public string? ContentRoot { get; init; }
+
+    public bool EnableAudio { get; init; } = true;
+}

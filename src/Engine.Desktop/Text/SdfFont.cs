@@ -1,0 +1,137 @@
+using System.Numerics;
+using Raylib_cs;
+using RlColor = Raylib_cs.Color;
+using RlFont = Raylib_cs.Font;
+
+namespace Engine.Desktop;
+
+/// <summary>
+/// A TTF rasterised once into a signed-distance-field atlas, so one texture draws sharp text from small captions to
+/// titles. A font size is the height from ascent to descent, the way raylib and the interface model measure it. When the file is missing or unreadable the built-in raylib font stands in (not a distance field).
+/// </summary>
+internal sealed unsafe class SdfFont : IGlyphAdvances, IDisposable
+{
+    public const int BaseSize = 64;
+    private const int DirectLookup = 0x2200;
+
+    private readonly int[] _glyphByCodepoint = new int[DirectLookup];
+    private readonly Dictionary<int, int> _glyphByRareCodepoint = new();
+    private readonly int _fallbackGlyph;
+    private readonly bool _owned;
+
+    private SdfFont(RlFont native, bool isSdf, FontFileMetrics metrics, bool owned)
+    {
+        Native = native;
+        IsSdf = isSdf;
+        _owned = owned;
+        LineHeightPerSize = metrics.LineHeightPerPixelHeight;
+        Array.Fill(_glyphByCodepoint, -1);
+        for (int i = 0; i < native.GlyphCount; i++)
+        {
+            int codepoint = native.Glyphs[i].Value;
+            if ((uint)codepoint < DirectLookup) _glyphByCodepoint[codepoint] = i;
+            else _glyphByRareCodepoint[codepoint] = i;
+        }
+        _fallbackGlyph = Math.Max(GlyphIndex('?'), 0);
+    }
+
+    public RlFont Native { get; }
+
+    public bool IsSdf { get; }
+
+    /// <summary>Baseline to baseline for a font size of one; the size is the ascent-to-descent height.</summary>
+    public float LineHeightPerSize { get; }
+
+    /// <summary>The characters every atlas holds: ASCII, Latin-1 and the common typographic marks.</summary>
+    public static int[] DefaultCodepoints()
+    {
+        var list = new List<int>();
+        for (int c = 32; c < 127; c++) list.Add(c);
+        for (int c = 160; c < 384; c++) list.Add(c);
+        list.AddRange([0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x20AC, 0x2122]);
+        return list.ToArray();
+    }
+
+    public static SdfFont Load(string path, int[] codepoints)
+    {
+        byte[] file;
+        try
+        {
+            file = File.ReadAllBytes(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            AssetProblems.Report("font", path, "the built-in font (" + e.Message + ")");
+            return BuiltIn();
+        }
+        if (!FontFileMetrics.TryRead(file, out var metrics))
+        {
+            AssetProblems.Report("font", path, "the built-in font (not a TrueType file)");
+            return BuiltIn();
+        }
+        GlyphInfo* glyphs;
+        fixed (byte* data = file)
+        fixed (int* cps = codepoints)
+            glyphs = Raylib.LoadFontData(data, file.Length, BaseSize, cps, codepoints.Length, FontType.Sdf);
+        if (glyphs == null)
+        {
+            AssetProblems.Report("font", path, "the built-in font (no glyphs)");
+            return BuiltIn();
+        }
+        Rectangle* recs = null;
+        var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, BaseSize, 0, 1);
+        var native = new RlFont
+        {
+            BaseSize = BaseSize,
+            GlyphCount = codepoints.Length,
+            GlyphPadding = 0,
+            Glyphs = glyphs,
+            Recs = recs,
+            Texture = Raylib.LoadTextureFromImage(atlas),
+        };
+        Raylib.UnloadImage(atlas);
+        Raylib.SetTextureFilter(native.Texture, TextureFilter.Bilinear);
+        return new SdfFont(native, true, metrics, true);
+    }
+
+    public static SdfFont BuiltIn() =>
+        new(Raylib.GetFontDefault(), false, new FontFileMetrics(10, 10, 0, 2), false);
+
+    public float Advance(int codepoint)
+    {
+        int i = GlyphIndex(codepoint);
+        if (i < 0) i = _fallbackGlyph;
+        var glyph = Native.Glyphs[i];
+        float advance = glyph.AdvanceX != 0 ? glyph.AdvanceX : Native.Recs[i].Width;
+        // Raylib's built-in font has no advances and is drawn with one pixel between letters.
+        if (!IsSdf) advance += 1f;
+        return advance / Native.BaseSize;
+    }
+
+    /// <summary>Queues one character; <paramref name="lineTop"/> is the top of its line.</summary>
+    public void Draw(int codepoint, float penX, float lineTop, float fontSize, RlColor tint)
+    {
+        if (codepoint == ' ' || codepoint == '\t' || codepoint == 0x00A0) return;
+        int i = GlyphIndex(codepoint);
+        if (i < 0) i = _fallbackGlyph;
+        float scale = fontSize / Native.BaseSize;
+        var rec = Native.Recs[i];
+        var glyph = Native.Glyphs[i];
+        float pad = Native.GlyphPadding;
+        var source = new Rectangle(rec.X - pad, rec.Y - pad, rec.Width + 2 * pad, rec.Height + 2 * pad);
+        var dest = new Rectangle(penX + (glyph.OffsetX - pad) * scale, lineTop + (glyph.OffsetY - pad) * scale,
+            source.Width * scale, source.Height * scale);
+        Raylib.DrawTexturePro(Native.Texture, source, dest, Vector2.Zero, 0f, tint);
+    }
+
+    private int GlyphIndex(int codepoint)
+    {
+        if ((uint)codepoint < DirectLookup) return _glyphByCodepoint[codepoint];
+        return _glyphByRareCodepoint.TryGetValue(codepoint, out int i) ? i : -1;
+    }
+
+    public void Dispose()
+    {
+        if (_owned) Raylib.UnloadFont(Native);
+    }
+}
