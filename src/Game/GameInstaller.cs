@@ -14,6 +14,7 @@ public static class GameInstaller
         var content = new ContentFolderProvider(contentRoot);
         ContentFolders.Map(content);
         content.AddLoader([".json"], GameData.LoadFile);
+        content.AddLoader([".json"], LevelTemplates.Load);
         ContentLoaders.Register(content);
         runtime.Resources.AddProvider(content);
         var templates = new RegisteredResources();

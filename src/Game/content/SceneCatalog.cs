@@ -10,5 +10,6 @@ public static class SceneCatalog
     public static void Register(SceneCollection scenes)
     {
         scenes.Register(new SceneDefinition(StartScene, 0, StartSceneBuilder.Build));
+        scenes.Register(new SceneDefinition(GamePlaySceneBuilder.SceneName, 2, GamePlaySceneBuilder.Build));
     }
 }

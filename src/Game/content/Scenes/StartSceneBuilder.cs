@@ -21,5 +21,7 @@ public static class StartSceneBuilder
         UiKit.Icon(canvas.transform, "Logo", new Vector2(0.5f, 0.6f), new Vector2(620, 620), Vector2.Zero, "Icons/app_icon_large");
         UiKit.Label(canvas.transform, "Title", "PRANK BOSS", 150f, Color.white, new Vector2(0.5f, 0.33f), new Vector2(1000, 200), Vector2.Zero);
         UiKit.Label(canvas.transform, "Tagline", "Don't get caught!", 64f, Palette.Ink, new Vector2(0.5f, 0.26f), new Vector2(1000, 100), Vector2.Zero);
+        PersistentObjects.EnsureAll();
+        new GameObject("Boot").AddComponent<BootLoader>();
     }
 }

@@ -1,0 +1,123 @@
+using System.Text.Json;
+
+namespace Game.Content;
+
+/// <summary>Reads and checks a level file. Every problem names the file and the field; a file with problems yields
+/// no level, so a broken level never reaches the scene.</summary>
+public static class LevelFileReader
+{
+    public static readonly IReadOnlyList<string> TrackKinds = ["transform", "animator", "activation", "audio", "subtitle", "control"];
+
+    public static (LevelFile? Level, List<string> Problems) Read(string path)
+    {
+        var problems = new List<string>();
+        LevelFile? level;
+        try
+        {
+            level = JsonSerializer.Deserialize<LevelFile>(File.ReadAllText(path), GameData.Json);
+        }
+        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
+        {
+            problems.Add($"{path}: cannot be read: {e.Message}");
+            return (null, problems);
+        }
+        if (level is null)
+        {
+            problems.Add($"{path}: the file holds no level");
+            return (null, problems);
+        }
+        Check(level, path, problems);
+        return (problems.Count == 0 ? level : null, problems);
+    }
+
+    private static void Check(LevelFile level, string file, List<string> problems)
+    {
+        void Problem(string field, string message) => problems.Add($"{file}: {field}: {message}");
+
+        EnumName<DressTypes>(level.dressType, "dressType", Problem);
+        for (int i = 0; i < level.environments.Count; i++) EnumName<EnvironmentType>(level.environments[i], $"environments[{i}]", Problem);
+        for (int i = 0; i < level.skipDress.Count; i++) EnumName<DressTypes>(level.skipDress[i], $"skipDress[{i}]", Problem);
+        if (level.environments.Count == 0) Problem("environments", "a level needs at least one environment");
+        if (level.prank.Count == 0) Problem("prank", "a level needs at least one prank step");
+        for (int i = 0; i < level.prank.Count; i++)
+        {
+            var p = level.prank[i];
+            if (p.correctOption is not (0 or 1)) Problem($"prank[{i}].correctOption", $"must be 0 or 1, got {p.correctOption}");
+            if (string.IsNullOrWhiteSpace(p.option1)) Problem($"prank[{i}].option1", "is empty");
+            if (string.IsNullOrWhiteSpace(p.option2)) Problem($"prank[{i}].option2", "is empty");
+            if (string.IsNullOrWhiteSpace(p.message)) Problem($"prank[{i}].message", "is empty");
+        }
+        Timeline(level, level.defaultPlayable, "defaultPlayable", Problem);
+        if (level.levelFailPlaydirectors.Count < level.prank.Count)
+            Problem("levelFailPlaydirectors", $"has {level.levelFailPlaydirectors.Count} failure clips for {level.prank.Count} prank steps");
+        for (int i = 0; i < level.levelFailPlaydirectors.Count; i++) Timeline(level, level.levelFailPlaydirectors[i], $"levelFailPlaydirectors[{i}]", Problem);
+        for (int i = 0; i < level.premium.Count; i++)
+        {
+            var p = level.premium[i];
+            if (p.premiumIndex < 0 || p.premiumIndex >= level.prank.Count)
+                Problem($"premium[{i}].premiumIndex", $"must name a prank step 0..{level.prank.Count - 1}, got {p.premiumIndex}");
+            Timeline(level, p.premiumPlayable, $"premium[{i}].premiumPlayable", Problem);
+            if (string.IsNullOrWhiteSpace(p.Option)) Problem($"premium[{i}].Option", "is empty");
+            if (p.mergeTime < 0) Problem($"premium[{i}].mergeTime", "must not be negative");
+        }
+        var propNames = new HashSet<string>(StringComparer.Ordinal);
+        for (int i = 0; i < level.props.Count; i++)
+        {
+            var prop = level.props[i];
+            if (!PropKit.Kinds.Contains(prop.kind)) Problem($"props[{i}].kind", $"unknown prop kind '{prop.kind}' (known: {string.Join(", ", PropKit.Kinds)})");
+            if (string.IsNullOrWhiteSpace(prop.name) || !propNames.Add(prop.name)) Problem($"props[{i}].name", $"'{prop.name}' is empty or used twice");
+            if (prop.position.Length != 3 || prop.rotation.Length != 3) Problem($"props[{i}]", "position and rotation need three numbers");
+        }
+        foreach (var (name, timeline) in level.timelines) CheckTimeline(name, timeline, Problem);
+    }
+
+    private static void CheckTimeline(string name, TimelineEntry t, Action<string, string> problem)
+    {
+        string at = $"timelines.{name}";
+        if (t.duration < 0) problem($"{at}.duration", "must not be negative");
+        for (int i = 0; i < t.references.Count; i++) EnumName<ReferenceNames>(t.references[i], $"{at}.references[{i}]", problem);
+        for (int i = 0; i < t.tracks.Count; i++)
+        {
+            var track = t.tracks[i];
+            string tr = $"{at}.tracks[{i}]";
+            if (!TrackKinds.Contains(track.kind)) problem($"{tr}.kind", $"unknown track kind '{track.kind}' (known: {string.Join(", ", TrackKinds)})");
+            if (track.kind is "transform" or "animator" or "activation" && string.IsNullOrWhiteSpace(track.target)) problem($"{tr}.target", "is empty");
+            for (int k = 0; k < track.keys.Count; k++)
+            {
+                var key = track.keys[k];
+                if (key.pos is { Length: not 3 } || key.rot is { Length: not 3 } || key.scale is { Length: not 3 })
+                    problem($"{tr}.keys[{k}]", "pos, rot and scale need three numbers");
+                if (k > 0 && key.t < track.keys[k - 1].t) problem($"{tr}.keys[{k}].t", "keys must be in time order");
+            }
+            for (int c = 0; c < track.clips.Count; c++)
+            {
+                var clip = track.clips[c];
+                string cl = $"{tr}.clips[{c}]";
+                if (clip.start < 0 || clip.duration < 0) problem(cl, "start and duration must not be negative");
+                if (track.kind == "animator" && string.IsNullOrWhiteSpace(clip.state)) problem($"{cl}.state", "is empty");
+                if (track.kind == "audio" && string.IsNullOrWhiteSpace(clip.sound)) problem($"{cl}.sound", "is empty");
+                if (track.kind == "subtitle" && clip.text is null) problem($"{cl}.text", "is missing");
+                if (track.kind == "control" && string.IsNullOrWhiteSpace(clip.target)) problem($"{cl}.target", "is empty");
+                if (clip.color is not null && !Engine.Color.TryParseHex(clip.color, out _)) problem($"{cl}.color", $"'{clip.color}' is not a #RRGGBB colour");
+            }
+        }
+        for (int i = 0; i < t.signals.Count; i++)
+        {
+            var s = t.signals[i];
+            if (!TimeLineJump.Operations.Contains(s.call)) problem($"{at}.signals[{i}].call", $"unknown operation '{s.call}' (known: {string.Join(", ", TimeLineJump.Operations)})");
+            if (s.call == nameof(TimeLineJump.JumpTime) && s.value is null) problem($"{at}.signals[{i}].value", "JumpTime needs the time to jump to");
+            if (s.time < 0) problem($"{at}.signals[{i}].time", "must not be negative");
+        }
+    }
+
+    private static void Timeline(LevelFile level, string name, string field, Action<string, string> problem)
+    {
+        if (!level.timelines.ContainsKey(name)) problem(field, $"names no timeline ('{name}')");
+    }
+
+    private static void EnumName<T>(string text, string field, Action<string, string> problem) where T : struct, Enum
+    {
+        if (!Enum.TryParse<T>(text, ignoreCase: false, out var value) || !Enum.IsDefined(value) || int.TryParse(text, out _))
+            problem(field, $"unknown {typeof(T).Name} '{text}'");
+    }
+}

@@ -1,0 +1,110 @@
+using System.Numerics;
+using Engine;
+
+namespace Game.Content;
+
+/// <summary>
+/// Builds a level's object tree from its file: the root with its Level and signal receiver, the props, and one
+/// director per timeline. Tracks named after shared props bind through keyed binding when the director starts;
+/// tracks naming the level's own props, or scene objects such as Tovrin and the camera, are bound here, the way an
+/// editor binds objects it can see.
+/// </summary>
+public static class LevelTemplateBuilder
+{
+    public const string SoundsPrefix = "Sounds/";
+
+    public static GameObject Build(LevelFile file, string name)
+    {
+        var root = new GameObject(name);
+        var level = root.AddComponent<Level>();
+        var jump = root.AddComponent<TimeLineJump>();
+        jump.level = level;
+        var audio = root.AddComponent<AudioSource>();
+        audio.playOnAwake = false;
+        audio.mute = !Userprefs.Instance.isSound;
+
+        level.dressType = Enum.Parse<DressTypes>(file.dressType);
+        foreach (var e in file.environments) level.environments.Add(Enum.Parse<EnvironmentType>(e));
+        foreach (var d in file.skipDress) level.skipDress.Add(Enum.Parse<DressTypes>(d));
+        foreach (var p in file.prank)
+            level.prank.Add(new Prank { message = p.message, option1 = p.option1, option2 = p.option2, correctOption = p.correctOption });
+
+        var props = new Dictionary<string, GameObject>(StringComparer.Ordinal);
+        foreach (var prop in file.props)
+        {
+            var parent = prop.parent is not null && props.TryGetValue(prop.parent, out var p) ? p.transform : root.transform;
+            var go = PropKit.Create(prop.kind, prop.name, parent);
+            go.transform.localPosition = V(prop.position);
+            go.transform.localEulerAngles = V(prop.rotation);
+            go.transform.localScale = new Vector3(prop.scale);
+            go.SetActive(prop.active);
+            props[prop.name] = go;
+        }
+
+        var directors = new Dictionary<string, PlayableDirector>(StringComparer.Ordinal);
+        foreach (var (timelineName, timeline) in file.timelines)
+        {
+            var holder = new GameObject(timelineName);
+            holder.transform.SetParent(root.transform, false);
+            var director = holder.AddComponent<PlayableDirector>();
+            director.playOnAwake = false;
+            director.extrapolationMode = DirectorWrapMode.Hold;
+            director.playableAsset = TimelineFactory.Create(file, timelineName, timeline);
+            var keyed = holder.AddComponent<TimelineLoadReference>();
+            keyed.allReferences = timeline.references.Select(Enum.Parse<ReferenceNames>).ToArray();
+            BindLocal(director, timeline, props, root, audio);
+            holder.SetActive(timelineName == file.defaultPlayable);
+            directors[timelineName] = director;
+        }
+
+        level.defaultPlayable = directors[file.defaultPlayable];
+        foreach (var fail in file.levelFailPlaydirectors) level.levelFailPlaydirectors.Add(directors[fail]);
+        foreach (var p in file.premium)
+            level.premium.Add(new Level.PremiumCheck { premiumIndex = p.premiumIndex, premiumPlayable = directors[p.premiumPlayable], Option = p.Option, mergeTime = p.mergeTime });
+        return root;
+    }
+
+    private static void BindLocal(PlayableDirector director, TimelineEntry timeline, Dictionary<string, GameObject> props, GameObject root, AudioSource audio)
+    {
+        var asset = director.playableAsset!;
+        foreach (var track in asset.tracks)
+        {
+            switch (track)
+            {
+                case SignalTrack:
+                    director.SetGenericBinding(track, root);
+                    break;
+                case AudioTrack:
+                    director.SetGenericBinding(track, audio);
+                    break;
+                case SubtitleTrack:
+                    var writer = EngineObject.FindObjectOfType<TimelineTextTypeWriter>(true);
+                    if (writer is not null) director.SetGenericBinding(track, writer);
+                    break;
+                case ControlTrack control:
+                    foreach (var clip in control.clips)
+                        if (props.TryGetValue(clip.displayName, out var source))
+                            director.SetReferenceValue(((ControlPlayableAsset)clip.asset!).sourceGameObject.exposedName, source);
+                    break;
+                default:
+                    if (timeline.references.Contains(track.name)) break;
+                    var target = props.GetValueOrDefault(track.name) ?? FindSceneObject(track.name);
+                    if (target is null) Debug.LogError($"Level '{root.name}', timeline '{asset.name}': track '{track.name}' names no prop or scene object");
+                    else director.SetGenericBinding(track, target);
+                    break;
+            }
+        }
+    }
+
+    private static GameObject? FindSceneObject(string name)
+    {
+        var found = GameObject.Find(name);
+        if (found is not null) return found;
+        foreach (var scene in Runtime.Current.Scenes.Loaded)
+            foreach (var root in scene.GetRootGameObjects())
+                if (root.name == name) return root;
+        return null;
+    }
+
+    internal static Vector3 V(float[]? v) => v is { Length: 3 } ? new Vector3(v[0], v[1], v[2]) : Vector3.Zero;
+}

@@ -1,0 +1,16 @@
+using Engine;
+using Vorlund;
+
+namespace Game.Content;
+
+/// <summary>The managers that live for the whole process. Every scene that needs them authors them; a later copy
+/// would destroy itself, so a scene only builds the ones that are missing.</summary>
+public static class PersistentObjects
+{
+    public static void EnsureAll()
+    {
+        if (SoundManager.Instance is null || SoundManager.Instance.IsDestroyed) SoundManagerBuilder.Build();
+        if (MenuSettings.Instance is null || MenuSettings.Instance.IsDestroyed) MenuCanvasBuilder.Build();
+        if (AdsManager.Instance is null || AdsManager.Instance.IsDestroyed) new GameObject("AdsManager").AddComponent<AdsManager>();
+    }
+}

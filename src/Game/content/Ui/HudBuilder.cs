@@ -1,0 +1,174 @@
+using System.Numerics;
+using Engine;
+
+namespace Game.Content;
+
+/// <summary>The gameplay scene's interface: subtitles, the prank options and the level-end panels.</summary>
+public static class HudBuilder
+{
+    private static readonly Vector2 Centre = new(0.5f, 0.5f);
+
+    public static HUD Build()
+    {
+        var canvas = UiKit.Canvas("Canvas", 10);
+        var hud = canvas.AddComponent<HUD>();
+        BuildSubtitles(canvas.transform);
+        BuildOptions(canvas.transform, hud);
+        BuildSuccess(canvas.transform, hud);
+        BuildFail(canvas.transform, hud);
+        BuildRevive(canvas.transform, hud);
+        return hud;
+    }
+
+    private static void BuildSubtitles(Transform canvas)
+    {
+        var pill = UiKit.Node(canvas, "Subtitle", new Vector2(0.5f, 0.79f), new Vector2(980, 190));
+        var backing = UiKit.Panel(pill, new Color(0.1f, 0.08f, 0.18f, 0f), 40f);
+        backing.raycastTarget = false;
+        var text = UiKit.Label(pill.transform, "Text", "", 56f, Color.white.WithAlpha(0f));
+        var writer = pill.AddComponent<TimelineTextTypeWriter>();
+        writer.text = text;
+        var follow = pill.AddComponent<FollowTextAlpha>();
+        follow.text = text;
+        follow.backing = backing;
+    }
+
+    private static void BuildOptions(Transform canvas, HUD hud)
+    {
+        var group = UiKit.Fill(canvas, "OptionButtons");
+        group.SetActive(false);
+        hud.optionButtons = group;
+        var banner = group.AddComponent<TweenAnimation>();
+        banner.id = HUD.OptionsBannerTweenId;
+        banner.animationType = TweenAnimationType.AnchorPos;
+        banner.endValueV2 = new Vector2(0, 140);
+        banner.isRelative = true;
+        banner.duration = 0.3f;
+        banner.autoPlay = false;
+
+        var card = UiKit.Node(group.transform, "Question", new Vector2(0.5f, 0.355f), new Vector2(960, 190));
+        UiKit.Panel(card, Palette.Card, 48f).raycastTarget = false;
+        hud.optionMessage = UiKit.Label(card.transform, "Text", "", 52f, Palette.Ink);
+        card.AddComponent<PopIn>();
+
+        hud.option_1 = OptionButton(group.transform, hud, "Option1", 0, new Vector2(0.25f, 0.17f), Palette.Blue, 0.05f, out var caption1);
+        hud.option_1_txt = caption1;
+        hud.option_2 = OptionButton(group.transform, hud, "Option2", 1, new Vector2(0.75f, 0.17f), Palette.Pink, 0.15f, out var caption2);
+        hud.option_2_txt = caption2;
+
+        var premium = UiKit.IconButton(group.transform, "Premium", null, new Vector2(0.5f, 0.2f), 230, Vector2.Zero, Palette.Gold, () => hud.OnClick_ChooseOption(2));
+        hud.option_3 = premium.transform.Find("Icon")!.GetComponent<Image>();
+        UiKit.Icon(premium.transform, "Video", new Vector2(0.85f, 0.85f), new Vector2(96, 96), Vector2.Zero, "Icons/ui/video");
+        UiKit.Label(premium.transform, "Caption", "BONUS", 40f, Palette.Ink, new Vector2(0.5f, -0.12f), new Vector2(300, 60), Vector2.Zero);
+        premium.gameObject.AddComponent<PopIn>().delay = 0.25f;
+        hud.premiumOption = premium.gameObject;
+    }
+
+    private static Image OptionButton(Transform group, HUD hud, string name, int index, Vector2 anchor, Color color, float delay, out Text caption)
+    {
+        Action choose = index == 0 ? ChooseLeft : ChooseRight;
+        var button = UiKit.IconButton(group, name, null, anchor, 330, Vector2.Zero, color, choose);
+        button.gameObject.AddComponent<PopIn>().delay = delay;
+        var plate = UiKit.Node(button.transform, "CaptionPlate", new Vector2(0.5f, -0.13f), new Vector2(380, 80));
+        UiKit.Panel(plate, Palette.Ink, 40f).raycastTarget = false;
+        caption = UiKit.Label(plate.transform, "Caption", "", 46f, Color.white);
+        var icon = button.transform.Find("Icon")!.GetComponent<Image>()!;
+        ((RectTransform)icon.transform).sizeDelta = new Vector2(250, 250);
+        return icon;
+
+        void ChooseLeft() => hud.OnClick_ChooseOption(0);
+        void ChooseRight() => hud.OnClick_ChooseOption(1);
+    }
+
+    private static GameObject Modal(Transform canvas, string name, string title, Color titleColor, out Transform card)
+    {
+        var panel = UiKit.Fill(canvas, name);
+        UiKit.Panel(panel, Palette.Backdrop);
+        var box = UiKit.Node(panel.transform, "Card", new Vector2(0.5f, 0.5f), new Vector2(900, 1150));
+        UiKit.Panel(box, Palette.Card, 60f);
+        box.AddComponent<PopIn>().duration = 0.35f;
+        UiKit.Label(box.transform, "Title", title, 110f, titleColor, new Vector2(0.5f, 0.9f), new Vector2(860, 160), Vector2.Zero);
+        panel.SetActive(false);
+        card = box.transform;
+        return panel;
+    }
+
+    private static void BuildSuccess(Transform canvas, HUD hud)
+    {
+        var panel = UiKit.Fill(canvas, "SuccessPanel");
+        UiKit.Panel(panel, Palette.Backdrop);
+        var rays = UiKit.Icon(panel.transform, "Rays", new Vector2(0.5f, 0.62f), new Vector2(1300, 1300), Vector2.Zero, "Icons/ui/star");
+        rays.color = Palette.Gold.WithAlpha(0.35f);
+        var glow = rays.gameObject.AddComponent<RotateUIGlow>();
+        glow.enabled = false;
+        hud.raysRotate = rays.gameObject;
+
+        var box = UiKit.Node(panel.transform, "Card", Centre, new Vector2(900, 1180));
+        UiKit.Panel(box, Palette.Card, 60f);
+        box.AddComponent<PopIn>().duration = 0.35f;
+        UiKit.Label(box.transform, "Title", "PRANKED!", 120f, Palette.Green, new Vector2(0.5f, 0.9f), new Vector2(860, 160), Vector2.Zero);
+        UiKit.Label(box.transform, "Subtitle", "The boss never saw it coming.", 48f, Palette.Ink, new Vector2(0.5f, 0.8f), new Vector2(820, 80), Vector2.Zero);
+
+        var coin = UiKit.Node(box.transform, "Reward", new Vector2(0.5f, 0.68f), new Vector2(420, 110));
+        UiKit.Icon(coin.transform, "Coin", new Vector2(0.2f, 0.5f), new Vector2(100, 100), Vector2.Zero, "Icons/ui/coin");
+        UiKit.Label(coin.transform, "Amount", "+" + HUD.SuccessCoins, 80f, Palette.Orange, new Vector2(0.62f, 0.5f), new Vector2(260, 110), Vector2.Zero);
+
+        var gift = UiKit.Node(box.transform, "Gift", new Vector2(0.5f, 0.47f), new Vector2(260, 260));
+        var giftBg = UiKit.Icon(gift.transform, "GiftBG", Centre, new Vector2(260, 260), Vector2.Zero, "Icons/ui/gift");
+        giftBg.color = new Color(1f, 1f, 1f, 0.3f);
+        hud.giftBoxBG = giftBg.gameObject;
+        var fill = UiKit.Icon(gift.transform, "GiftFill", Centre, new Vector2(260, 260), Vector2.Zero, "Icons/ui/gift");
+        fill.type = ImageType.Filled;
+        fill.fillMethod = FillMethod.Vertical;
+        fill.fillAmount = 0f;
+        fill.raycastTarget = true;
+        var giftButton = fill.gameObject.AddComponent<Button>();
+        giftButton.onClick.AddListener(hud.OnGiftBoxClick);
+        hud.giftAmountFill = fill.gameObject;
+        hud.giftpercentage = UiKit.Label(box.transform, "GiftPercent", "0%", 56f, Palette.Ink, new Vector2(0.5f, 0.34f), new Vector2(300, 80), Vector2.Zero);
+        var handIcon = UiKit.Icon(gift.transform, "Hand", new Vector2(0.95f, 0.05f), new Vector2(140, 140), Vector2.Zero, "Icons/ui/hand");
+        hud.hand = handIcon.gameObject;
+
+        var x4 = UiKit.Button(box.transform, "Coins4x", "x4 COINS", new Vector2(0.5f, 0.22f), new Vector2(560, 130), Vector2.Zero, Palette.Purple, hud.Get4xReward, 56f);
+        UiKit.Icon(x4.transform, "Video", new Vector2(0.1f, 0.5f), new Vector2(80, 80), Vector2.Zero, "Icons/ui/video");
+        hud.reward4x = x4.gameObject;
+        var giftNow = UiKit.Button(box.transform, "OpenGiftNow", "OPEN GIFT", new Vector2(0.5f, 0.22f), new Vector2(560, 130), Vector2.Zero, Palette.Pink, hud.OnClickOpenGiftNow, 56f);
+        giftNow.gameObject.SetActive(false);
+        hud.getGiftNow = giftNow.gameObject;
+
+        UiKit.Button(box.transform, "Next", "NEXT", new Vector2(0.64f, 0.08f), new Vector2(420, 140), Vector2.Zero, Palette.Green, hud.OnClickNextLevel, 64f);
+        UiKit.Button(box.transform, "Restart", "REPLAY", new Vector2(0.24f, 0.08f), new Vector2(300, 140), Vector2.Zero, Palette.Blue, hud.OnClickRestartLevel, 52f);
+
+        panel.AddComponent<SuccessPanelPresenter>().hud = hud;
+        panel.SetActive(false);
+        hud.successPanel = panel;
+    }
+
+    private static void BuildFail(Transform canvas, HUD hud)
+    {
+        var panel = Modal(canvas, "FailPanel", "BUSTED!", Palette.Red, out var card);
+        UiKit.Label(card, "Message", "The boss caught you.\nTry another prank!", 56f, Palette.Ink, new Vector2(0.5f, 0.62f), new Vector2(820, 240), Vector2.Zero);
+        UiKit.Icon(card, "Face", new Vector2(0.5f, 0.4f), new Vector2(260, 260), Vector2.Zero, "Icons/app_icon_large");
+        UiKit.Button(card, "Retry", "RETRY", new Vector2(0.5f, 0.2f), new Vector2(560, 150), Vector2.Zero, Palette.Green, hud.OnClickRetryLevel, 64f);
+        UiKit.Button(card, "Restart", "RESTART", new Vector2(0.5f, 0.07f), new Vector2(420, 110), Vector2.Zero, Palette.Blue, hud.OnClickRestartLevel, 48f);
+        hud.failPanel = panel;
+    }
+
+    private static void BuildRevive(Transform canvas, HUD hud)
+    {
+        var panel = Modal(canvas, "RevivePanel", "SO CLOSE!", Palette.Orange, out var card);
+        UiKit.Label(card, "Message", "Watch a video to rewind\nand try that step again.", 52f, Palette.Ink, new Vector2(0.5f, 0.62f), new Vector2(820, 240), Vector2.Zero);
+        var revive = UiKit.Button(card, "Revive", "REVIVE", new Vector2(0.5f, 0.32f), new Vector2(600, 160), Vector2.Zero, Palette.Green, ReviveByVideo, 68f);
+        UiKit.Icon(revive.transform, "Video", new Vector2(0.12f, 0.5f), new Vector2(90, 90), Vector2.Zero, "Icons/ui/video");
+        UiKit.Button(card, "Retry", "NO THANKS", new Vector2(0.5f, 0.12f), new Vector2(460, 120), Vector2.Zero, Palette.Blue, ReviveRetry, 48f);
+        hud.revivePanel = panel;
+
+        void ReviveByVideo() => AdsManager.Instance?.ShowRewardedAd(RewardsType.Revive);
+
+        void ReviveRetry()
+        {
+            panel.SetActive(false);
+            hud.OnClickRetryLevel();
+        }
+    }
+}

@@ -1,0 +1,67 @@
+using System.Collections;
+using System.Globalization;
+using Engine;
+
+namespace Game;
+
+/// <summary>The persistent menu canvas: coin display, level-select panel, loading panel and bar, level caption.
+/// Lives for the whole process; a later copy destroys itself.</summary>
+public sealed class MenuSettings : MonoBehaviour
+{
+    public const string RoomScene = "VexaRoom";
+
+    public static MenuSettings? Instance;
+
+    static MenuSettings() => Runtime.RegisterStaticReset(static () => Instance = null);
+
+    public LevelManager? levelManager;
+    public GameObject? levelPanel;
+    public GameObject? coinParent;
+    public Text? coins;
+    public GameObject? loadingPanel;
+    public Image? loadingProgressFill;
+    public bool isFirstCutShown;
+
+    protected override void Awake()
+    {
+        if (Instance is not null && !Instance.IsDestroyed && Instance != this)
+        {
+            Destroy(gameObject);
+            return;
+        }
+        Instance = this;
+        DontDestroyOnLoad(gameObject);
+    }
+
+    protected override void Start() => CoinUpdate();
+
+    public void CoinUpdate()
+    {
+        if (coins is not null) coins.text = Userprefs.GetCurrency().ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Fills the loading bar a hundredth at a time, then empties it.</summary>
+    public IEnumerator FillBar()
+    {
+        if (loadingProgressFill is null) yield break;
+        loadingProgressFill.fillAmount = 0f;
+        var step = new WaitForSeconds(0.01f);
+        while (loadingProgressFill.fillAmount != 1f)
+        {
+            yield return step;
+            loadingProgressFill.fillAmount += 0.01f;
+        }
+        yield return new WaitForSeconds(0.3f);
+        loadingProgressFill.fillAmount = 0f;
+    }
+
+    public void LoadBoyRoom() => StartCoroutine(LoadScene());
+
+    public IEnumerator LoadScene()
+    {
+        var op = SceneManager.LoadSceneAsync(RoomScene);
+        while (!op.isDone) yield return null;
+    }
+
+    public void SetTimeScaleOne() => Time.timeScale = 1f;
+}

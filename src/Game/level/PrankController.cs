@@ -1,0 +1,186 @@
+using System.Collections;
+using System.Numerics;
+using Engine;
+using Services.AppMetrics;
+
+namespace Game;
+
+/// <summary>
+/// The gameplay scene's driver: loads the stored level, switches the shared environments, instantiates the template,
+/// counts the prank steps, routes the player's answers and restores the timeline after a revive.
+/// </summary>
+public sealed class PrankController : MonoBehaviour
+{
+    public const string LevelResourcePrefix = "Levels/Level";
+
+    public static PrankController? Instance;
+
+    static PrankController() => Runtime.RegisterStaticReset(static () => Instance = null);
+
+    public Level? currentLevel;
+    public BossCustomizationManager? BossCutomManager;
+    public int prankIndex;
+    public double timelineTime;
+    public Dictionary<string, object> eventParameters = new();
+
+    private static Userprefs Prefs => Userprefs.Instance;
+
+    protected override void Awake() => Instance = this;
+
+    protected override void Start()
+    {
+        if (References.Instance?.vexaCustomization is { } outfit) outfit.transform.localPosition = Vector3.Zero;
+        if (Prefs.bonusLevel.isBonusLevel)
+        {
+            StartBonusLevel();
+            Debug.Log("QM >> In Prank Controller Start_Bonus");
+        }
+        else
+        {
+            LoadLevelData(Prefs.levelPrefs.currentLevel);
+            Debug.Log("QM >> In Prank Controller Start_Default");
+        }
+    }
+
+    public void LoadLevelData(int level)
+    {
+        timelineTime = 0;
+        Invoke(nameof(LoadInterstitial), 2f);
+        VexaCustomization.Instance.SetDress(DressTypes.Default);
+        GAManager.Instance.NewDesignEvent("GamePlay:Prank:" + level + ":Start");
+        eventParameters = new Dictionary<string, object> { ["level_number"] = level };
+        AppMetrica.ReportEvent("level_start", eventParameters);
+        AppMetrica.SendEventsBuffer();
+        if (currentLevel is not null) Destroy(currentLevel.gameObject);
+        prankIndex = 0;
+        HUD.Instance?.OnLevelStart();
+        StartCoroutine(StartLevel(level));
+        StartCoroutine(FillBar());
+    }
+
+    public void StartNextLevel(int levelPlay)
+    {
+        if (References.Instance?.vexaCustomization is { } outfit)
+        {
+            outfit.transform.localPosition = Vector3.Zero;
+            if (outfit.transform.childCount > 0) outfit.transform.GetChild(0).localScale = Vector3.One;
+        }
+        if (Prefs.bonusLevel.isBonusLevel)
+        {
+            StartBonusLevel();
+            Debug.Log("QM >> Bonuse Level Play " + Prefs.bonusLevel.levelIndex);
+        }
+        else
+        {
+            LoadLevelData(levelPlay);
+            Debug.Log("QM >> Level Play " + levelPlay);
+        }
+    }
+
+    public IEnumerator StartLevel(int levelToStart)
+    {
+        Debug.Log("Spawn Env  " + levelToStart);
+        if (BossCutomManager is not null) StartCoroutine(BossCutomManager.LoadVeriationDataOnGamePlay());
+        var template = Resources.Load<GameObjectTemplate>(LevelResourcePrefix + Prefs.levelPrefs.currentLevel);
+        yield return null;
+        if (template is not null)
+        {
+            var templateLevel = Game.Content.LevelTemplates.Describe(template);
+            if (templateLevel is not null) InstantiateEnvironment(templateLevel);
+            var instance = Instantiate(template);
+            currentLevel = instance.GetComponent<Level>();
+            currentLevel?.SetTimelineTime(timelineTime);
+            StartCoroutine(StartPrank());
+        }
+        yield return null;
+    }
+
+    public void InstantiateEnvironment(Level level) => InstantiateEnvironment(level.environments);
+
+    /// <summary>Activates exactly the registry's environments whose type the level names.</summary>
+    public void InstantiateEnvironment(IReadOnlyList<EnvironmentType> wanted)
+    {
+        var names = new List<string>(wanted.Count);
+        foreach (var type in wanted) names.Add(type.ToString());
+        var registry = References.Instance;
+        if (registry is null) return;
+        foreach (var entry in registry.environments)
+        {
+            var typeName = entry.type.ToString();
+            bool on = names.Contains(typeName);
+            entry.gob?.SetActive(on);
+            if (on) Debug.Log(typeName + " Environment Set Active");
+        }
+    }
+
+    public IEnumerator StartPrank()
+    {
+        StartCoroutine(SwitchOffText());
+        yield return new WaitForSeconds(0.25f);
+        var menu = MenuSettings.Instance;
+        if (menu is not null)
+        {
+            menu.loadingPanel?.SetActive(false);
+            menu.coinParent?.SetActive(true);
+            menu.levelManager?.levelNum?.gameObject.SetActive(true);
+        }
+        if (currentLevel is null || prankIndex >= currentLevel.prank.Count) yield break;
+        yield return null;
+        var step = currentLevel.prank[prankIndex];
+        HUD.Instance?.ShowOptionButtons(step.option1, step.option2, step.message);
+    }
+
+    public IEnumerator SwitchOffText()
+    {
+        yield return new WaitForSeconds(1f);
+        MenuSettings.Instance?.levelManager?.levelNum?.gameObject.SetActive(false);
+    }
+
+    public IEnumerator FillBar()
+    {
+        var fill = MenuSettings.Instance?.loadingProgressFill;
+        if (fill is null) yield break;
+        fill.fillAmount = 0f;
+        var step = new WaitForSeconds(0.01f);
+        while (fill.fillAmount != 1f)
+        {
+            yield return step;
+            fill.fillAmount += 0.01f;
+        }
+        yield return new WaitForSeconds(0.3f);
+        fill.fillAmount = 0f;
+    }
+
+    public void LoadInterstitial()
+    {
+        if (PlayerPrefs.GetInt(Userprefs.RemoveAdsKey, 0) != 1) AdsManager.Instance?.LoadInterstitialAd();
+    }
+
+    public void StartNextPrank()
+    {
+        if (currentLevel is null || prankIndex >= currentLevel.prank.Count) return;
+        var step = currentLevel.prank[prankIndex];
+        HUD.Instance?.ShowOptionButtons(step.option1, step.option2, step.message);
+    }
+
+    public void OnChooseOption(int index, bool isPremium)
+    {
+        if (currentLevel is null || prankIndex >= currentLevel.prank.Count) return;
+        if (isPremium) currentLevel.OnPremiumOption(prankIndex);
+        else currentLevel.OnChooseOption(index == currentLevel.prank[prankIndex].correctOption, prankIndex);
+        prankIndex++;
+    }
+
+    public void ReviveLevel()
+    {
+        timelineTime -= 1.0;
+        prankIndex = Math.Max(prankIndex - 1, 0);
+        VexaCustomization.Instance.SetDress(DressTypes.Default);
+        if (currentLevel is not null) Destroy(currentLevel.gameObject);
+        StartCoroutine(StartLevel(Prefs.levelPrefs.currentLevel));
+        AdsManager.Instance?.LoadInterstitialAd();
+    }
+
+    /// <summary>A bonus level is run by the mini-game controller; until it exists in this build the scene logs it.</summary>
+    private void StartBonusLevel() => Debug.LogWarning("QM >> Bonus levels are not available in this build");
+}

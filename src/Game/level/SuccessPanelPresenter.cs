@@ -1,0 +1,18 @@
+using Engine;
+using Vorlund;
+
+namespace Game;
+
+/// <summary>The success panel's entrance: the reward buttons come back and the gift box advances.</summary>
+public sealed class SuccessPanelPresenter : MonoBehaviour
+{
+    public HUD? hud;
+
+    protected override void OnEnable()
+    {
+        if (hud is null) return;
+        hud.reward4x?.SetActive(true);
+        hud.GiftBox();
+        SoundManager.Instance?.PlaySoundEffect(SoundNames.CoinCollect, 0.6f);
+    }
+}
