@@ -266,11 +266,8 @@ public sealed partial class AdsManager : MonoBehaviour
         if (SoundManager.Instance is { IsDestroyed: false } sound) sound.OnAdIsClose();
     }
 
-    // Not wired yet: the game manager is not in this build. Once it is, this becomes GameManager.Instance?.CheckEnergy(),
-    // which cancels the pending energy reminder.
-    private static void CheckEnergyAfterAdClose()
-    {
-    }
+    // Cancels the pending energy reminder.
+    private static void CheckEnergyAfterAdClose() => GameManager.Instance?.CheckEnergy();
 
     private static void ShowToast(string message)
     {

@@ -1,9 +1,11 @@
 using System.Numerics;
 using Engine;
+using Services;
 
 namespace Game.Content;
 
-/// <summary>The start scene: the splash that shows while the services start.</summary>
+/// <summary>The start scene: the splash, the game manager with the analytics start-up, the permissions, and the
+/// managers that live for the whole run (ads, sound, reminders, attribution, the menu canvas).</summary>
 public static class StartSceneBuilder
 {
     public static void Build()
@@ -11,17 +13,41 @@ public static class StartSceneBuilder
         var camera = new GameObject("Main Camera") { tag = "MainCamera" };
         var cam = camera.AddComponent<Camera>();
         cam.clearFlags = CameraClearFlags.SolidColor;
-        cam.backgroundColor = Color.FromHex("#FF8A1F");
+        cam.backgroundColor = Color.black;
 
+        BuildSplash();
+        PersistentObjects.EnsureAll();
+        GameObject.Find(MenuCanvasBuilder.CoinsPath)?.SetActive(false);
+
+        var manager = new GameObject("GameManager");
+        manager.AddComponent<GameManager>();
+        manager.AddComponent<FirebaseInit>();
+
+        new GameObject("StartPermissions").AddComponent<StartPermissions>().startPermissions = true;
+
+        if (MobileNotificationManager.instance is null || MobileNotificationManager.instance.IsDestroyed)
+            new GameObject("MobileNotificationManager").AddComponent<MobileNotificationManager>().messages = GameSettings.Current.reminderMessages;
+
+        var tracker = new GameObject("MyTrackerManager").AddComponent<MyTrackerManager>();
+        tracker.myTrackerKey = ServicesContext.Current.Settings.Attribution.AppKey;
+    }
+
+    private static void BuildSplash()
+    {
         var canvas = UiKit.Canvas("Splash", 0);
-        var backdrop = UiKit.Fill(canvas.transform, "Backdrop");
-        UiKit.Panel(backdrop, Color.FromHex("#FF8A1F")).raycastTarget = false;
-        UiKit.Panel(canvas.transform, "Glow", new Vector2(0.5f, 0.6f), new Vector2(860, 860), Vector2.Zero, Color.FromHex("#FFC928").WithAlpha(0.55f), 430f)
-            .raycastTarget = false;
+        var intro = canvas.AddComponent<Intro>();
+        var backdrop = UiKit.Fill(canvas.transform, "SplashImage");
+        var splash = UiKit.Panel(backdrop, Color.white);
+        splash.sprite = UiSprites.VerticalGradient("SplashGradient", Palette.Gold, Palette.Orange, Palette.Orange);
+        splash.raycastTarget = false;
+        intro.splashImage = splash;
+
+        var rays = UiKit.Panel(canvas.transform, "Rays", new Vector2(0.5f, 0.6f), new Vector2(1500, 1500), Vector2.Zero, Color.white.WithAlpha(0.22f));
+        rays.sprite = UiSprites.Sunburst("Sunburst", 12);
+        rays.raycastTarget = false;
+        rays.gameObject.AddComponent<RotateUIGlow>().speed = 10f;
         UiKit.Icon(canvas.transform, "Logo", new Vector2(0.5f, 0.6f), new Vector2(620, 620), Vector2.Zero, "Icons/app_icon_large");
         UiKit.Label(canvas.transform, "Title", "PRANK BOSS", 150f, Color.white, new Vector2(0.5f, 0.33f), new Vector2(1000, 200), Vector2.Zero);
         UiKit.Label(canvas.transform, "Tagline", "Don't get caught!", 64f, Palette.Ink, new Vector2(0.5f, 0.26f), new Vector2(1000, 100), Vector2.Zero);
-        PersistentObjects.EnsureAll();
-        new GameObject("Boot").AddComponent<BootLoader>();
     }
 }
