@@ -10,6 +10,7 @@ public static class SceneCatalog
     public static void Register(SceneCollection scenes)
     {
         scenes.Register(new SceneDefinition(StartScene, 0, StartSceneBuilder.Build));
+        scenes.Register(new SceneDefinition(MainMenuSceneBuilder.SceneName, MainMenuSceneBuilder.BuildIndex, MainMenuSceneBuilder.Build));
         scenes.Register(new SceneDefinition(GamePlaySceneBuilder.SceneName, 2, GamePlaySceneBuilder.Build));
     }
 }

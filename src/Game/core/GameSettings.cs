@@ -16,6 +16,10 @@ public sealed class GameSettings
 
     public string privacyPolicyUrl = "https://foundersstudio.example/prankboss/privacy";
     public string storeDetailsLink = "https://play.google.com/store/apps/details?id=";
+    /// <summary>The store page the main menu's rate button opens; empty means the app's own details page.</summary>
+    public string menuStorePageUrl = "";
+    /// <summary>The store page the settings panel's rate button opens; empty means the app's own details page.</summary>
+    public string settingsStorePageUrl = "";
     public string[] reminderMessages =
     [
         "The boss is back at his desk. Time for another prank!",
@@ -25,6 +29,10 @@ public sealed class GameSettings
     public AdSettings ads = new();
 
     public static void Use(GameSettings settings) => Current = settings;
+
+    /// <summary>The address to open for a configured store page: the page itself, or the app's details page.</summary>
+    public static string StorePage(string? configured) =>
+        string.IsNullOrWhiteSpace(configured) ? Userprefs.ANDROID_RATEUS_LINK : configured;
 
     /// <summary>Reads a settings file; a missing file gives the defaults, a broken one the defaults and one warning.</summary>
     public static GameSettings Load(string path)

@@ -3,9 +3,11 @@ using Engine;
 
 namespace Game.Content;
 
-/// <summary>The persistent menu canvas: coin counter, level caption, loading panel and bar.</summary>
+/// <summary>The persistent menu canvas: coin counter, level caption, level-select panel, loading panel and bar.</summary>
 public static class MenuCanvasBuilder
 {
+    public const string CoinsPath = "MenuSettings/Coins";
+
     public static MenuSettings Build()
     {
         var canvas = UiKit.Canvas("MenuSettings", 50);
@@ -24,6 +26,7 @@ public static class MenuCanvasBuilder
         levelManager.levelNum = caption;
         for (int i = 0; i < LevelCatalogue.RegularLevelCount; i++) levelManager.levels.Add(null);
         menu.levelManager = levelManager;
+        menu.levelPanel = LevelPanelBuilder.Build(canvas.transform, levelManager, LevelCatalogue.RegularLevelCount);
 
         var loading = UiKit.Fill(canvas.transform, "LoadingPanel");
         UiKit.Panel(loading, Palette.Orange);

@@ -1,0 +1,144 @@
+using System.Numerics;
+using Engine;
+using Vorlund;
+
+namespace Game.Content;
+
+/// <summary>
+/// The "MainMenu" scene: a bright title screen with the big play button (it opens the level grid of the menu
+/// canvas), settings, rate us, no-ads, restore and privacy policy, the hidden rooms and skins buttons, the settings
+/// panel, and the two hidden hot spots of the test-mode tap code (the two words of the title).
+/// </summary>
+public static class MainMenuSceneBuilder
+{
+    public const string SceneName = "MainMenu";
+    public const int BuildIndex = 1;
+
+    private static readonly Vector2 Centre = new(0.5f, 0.5f);
+
+    public static void Build()
+    {
+        PersistentObjects.EnsureAll();
+        MenuSettings.Instance?.coinParent?.SetActive(true);
+
+        var camera = new GameObject("Main Camera") { tag = "MainCamera" };
+        var cam = camera.AddComponent<Camera>();
+        cam.clearFlags = CameraClearFlags.SolidColor;
+        cam.backgroundColor = Palette.Orange;
+
+        var canvas = UiKit.Canvas("MainMenu", 0);
+        var menu = canvas.AddComponent<MenuManager>();
+        Backdrop(canvas.transform);
+        Title(canvas.transform, menu);
+        Buttons(canvas.transform, menu);
+        var settings = SettingsPanelBuilder.Build(canvas.transform);
+        UiKit.IconButton(canvas.transform, "SettingsButton", "Icons/ui/settings", new Vector2(0.1f, 0.955f), 120f, Vector2.Zero, Palette.Ink.WithAlpha(0.85f), () =>
+        {
+            SoundManager.Instance?.PlaySoundEffect(SoundNames.ButtonClick);
+            settings.SetActive(true);
+        });
+        settings.transform.SetAsLastSibling();
+
+        var music = new GameObject("MenuMusic").AddComponent<PlaySoundOnEnable>();
+        music.isBG = true;
+        music.soundName = SoundNames.MenuBG;
+    }
+
+    private static void Backdrop(Transform canvas)
+    {
+        var sky = UiKit.Panel(UiKit.Fill(canvas, "Background"), Color.white);
+        sky.sprite = UiSprites.VerticalGradient("MenuGradient", Palette.Gold, Palette.Orange, Palette.Pink);
+        sky.raycastTarget = false;
+
+        var rays = UiKit.Panel(canvas, "Rays", new Vector2(0.5f, 0.69f), new Vector2(1700, 1700), Vector2.Zero, Color.white.WithAlpha(0.24f));
+        rays.sprite = UiSprites.Sunburst("Sunburst", 12);
+        rays.raycastTarget = false;
+        rays.gameObject.AddComponent<RotateUIGlow>().speed = 8f;
+
+        Floating(canvas, "Cushion", new Vector2(0.14f, 0.84f), 170, -14f, 2.1f);
+        Floating(canvas, "Chili", new Vector2(0.87f, 0.8f), 150, 18f, 1.7f);
+        Floating(canvas, "Balloon", new Vector2(0.1f, 0.56f), 150, 10f, 2.4f);
+        Floating(canvas, "Slime", new Vector2(0.9f, 0.52f), 150, -12f, 1.9f);
+        Floating(canvas, "Cake", new Vector2(0.09f, 0.36f), 120, 8f, 2.6f);
+        Floating(canvas, "Alarm", new Vector2(0.91f, 0.33f), 120, -8f, 2.2f);
+    }
+
+    /// <summary>A prank prop that bobs gently in place.</summary>
+    private static void Floating(Transform canvas, string icon, Vector2 anchor, float size, float tilt, float seconds)
+    {
+        var image = UiKit.Icon(canvas, "Float" + icon, anchor, new Vector2(size, size), Vector2.Zero, "Icons/" + icon);
+        image.transform.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, tilt * MathF.PI / 180f);
+        var bob = image.gameObject.AddComponent<TweenAnimation>();
+        bob.animationType = TweenAnimationType.AnchorPos;
+        bob.endValueV2 = new Vector2(0, 26);
+        bob.isRelative = true;
+        bob.duration = seconds;
+        bob.easeType = Ease.InOutSine;
+        bob.loops = -1;
+        bob.loopType = LoopType.Yoyo;
+    }
+
+    private static void Title(Transform canvas, MenuManager menu)
+    {
+        var glow = UiKit.Panel(canvas, "Glow", new Vector2(0.5f, 0.69f), new Vector2(700, 700), Vector2.Zero, Color.white.WithAlpha(0.28f), 350f);
+        glow.raycastTarget = false;
+        var logo = UiKit.Icon(canvas, "Logo", new Vector2(0.5f, 0.69f), new Vector2(600, 600), Vector2.Zero, "Icons/app_icon_large");
+        logo.gameObject.AddComponent<PopIn>().duration = 0.5f;
+
+        var title = UiKit.Node(canvas, "Title", new Vector2(0.5f, 0.47f), new Vector2(1000, 190));
+        UiKit.Label(title.transform, "Shadow", "PRANK BOSS", 160f, Palette.Shadow, Centre, new Vector2(1000, 190), new Vector2(6, -8));
+        UiKit.Label(title.transform, "Text", "PRANK BOSS", 160f, Color.white, Centre, new Vector2(1000, 190), Vector2.Zero);
+        UiKit.Label(canvas, "Tagline", "Prank the boss. Don't get caught!", 52f, Palette.Ink, new Vector2(0.5f, 0.415f), new Vector2(1000, 80), Vector2.Zero);
+
+        // Hidden hot spots of the test-mode code: "PRANK" taps 1, "BOSS" taps 2. They catch taps but draw nothing.
+        HotSpot(title.transform, "TestHotSpot1", new Vector2(0.3f, 0.5f), () => menu.OnClickTestModeButton(1));
+        HotSpot(title.transform, "TestHotSpot2", new Vector2(0.77f, 0.5f), () => menu.OnClickTestModeButton(2));
+    }
+
+    private static void HotSpot(Transform parent, string name, Vector2 anchor, Action onTap)
+    {
+        var spot = UiKit.Node(parent, name, anchor, new Vector2(400, 190));
+        UiKit.Panel(spot, Color.clear);
+        spot.AddComponent<Button>().onClick.AddListener(onTap);
+    }
+
+    private static void Buttons(Transform canvas, MenuManager menu)
+    {
+        var play = UiKit.Button(canvas, "PlayButton", "PLAY", new Vector2(0.5f, 0.31f), new Vector2(640, 220), Vector2.Zero, Palette.Green, menu.OnClickPlay, 110f);
+        var playCaption = UiKit.Rect(play.transform.Find("Caption")!.gameObject);
+        playCaption.offsetMin = new Vector2(90, 0);
+        UiKit.Icon(play.transform, "Icon", new Vector2(0.22f, 0.5f), new Vector2(120, 120), Vector2.Zero, "Icons/ui/play");
+        var breathe = play.gameObject.AddComponent<TweenAnimation>();
+        breathe.animationType = TweenAnimationType.Scale;
+        breathe.endValueV3 = new Vector3(1.06f, 1.06f, 1f);
+        breathe.duration = 0.8f;
+        breathe.easeType = Ease.InOutSine;
+        breathe.loops = -1;
+        breathe.loopType = LoopType.Yoyo;
+
+        var rooms = UiKit.Button(canvas, "RoomsButton", "ROOMS", new Vector2(0.29f, 0.205f), new Vector2(380, 130), Vector2.Zero, Palette.Blue, menu.BoyRoomBtn, 60f);
+        rooms.gameObject.SetActive(false);
+        var skins = UiKit.Button(canvas, "SkinsButton", "SKINS", new Vector2(0.71f, 0.205f), new Vector2(380, 130), Vector2.Zero, Palette.Purple, menu.VexaSkins, 60f);
+        skins.gameObject.SetActive(false);
+
+        PillButton(canvas, "RateUsButton", "RATE US", "Icons/ui/star", new Vector2(0.27f, 0.185f), Palette.Purple, menu.RateUs);
+        var noAds = PillButton(canvas, "PurchaseButton", "NO ADS", "Icons/ui/video", new Vector2(0.73f, 0.185f), Palette.Pink, menu.BuyRemoveAdsPurchase);
+        menu.purchaseButton = noAds;
+        menu.restoreButton = PillButton(canvas, "RestoreButton", "RESTORE", null, new Vector2(0.73f, 0.115f), Palette.Blue, menu.RestorePurchase);
+
+        var privacy = UiKit.Button(canvas, "PrivacyPolicyButton", "Privacy Policy", new Vector2(0.5f, 0.085f), new Vector2(420, 80), Vector2.Zero,
+            Color.clear, menu.PrivacyPolicy, 42f);
+        privacy.transform.Find("Caption")!.GetComponent<Text>()!.color = Palette.Ink;
+    }
+
+    private static GameObject PillButton(Transform canvas, string name, string caption, string? icon, Vector2 anchor, Color color, Action onClick)
+    {
+        var button = UiKit.Button(canvas, name, caption, anchor, new Vector2(400, 130), Vector2.Zero, color, onClick, 54f);
+        if (icon is not null)
+        {
+            UiKit.Rect(button.transform.Find("Caption")!.gameObject).offsetMin = new Vector2(80, 0);
+            UiKit.Icon(button.transform, "Icon", new Vector2(0.17f, 0.5f), new Vector2(84, 84), Vector2.Zero, icon);
+        }
+        return button.gameObject;
+    }
+}

@@ -1,0 +1,155 @@
+using System.Numerics;
+using Engine;
+using Vorlund;
+
+namespace Game.Content;
+
+/// <summary>
+/// The level-select panel of the menu canvas: a card with a scrollable grid of level buttons, regular levels 1..N in
+/// order and, after every <see cref="GameData.bonusLevelRepeatIndex"/>-th of them, the bonus level that follows it.
+/// A bonus button is only laid out once the regular level that opens it exists.
+/// </summary>
+public static class LevelPanelBuilder
+{
+    public const string PanelName = "LevelPanel";
+    public const string RegularButtonPrefix = "LevelButton";
+    public const string BonusButtonPrefix = "BonusButton";
+    public const int Columns = 3;
+
+    private static readonly Vector2 Centre = new(0.5f, 0.5f);
+    private static readonly Vector2 CellSize = new(250, 250);
+    private static readonly Vector2 Spacing = new(46, 46);
+    private const float CardWidth = 960f;
+    private const float HeaderHeight = 250f;
+    private const float FooterHeight = 90f;
+    private const float MaxCardHeight = 1540f;
+
+    /// <summary>One grid entry: a regular level (1-based number) or a bonus level (1-based bonus number).</summary>
+    public readonly record struct Entry(int Level, bool IsBonus);
+
+    /// <summary>The grid's buttons in order for <paramref name="regularLevels"/> regular levels.</summary>
+    public static List<Entry> Entries(int regularLevels, int bonusRepeat, int totalBonusLevels)
+    {
+        var entries = new List<Entry>(regularLevels + totalBonusLevels);
+        for (int level = 1; level <= regularLevels; level++)
+        {
+            entries.Add(new Entry(level, false));
+            if (bonusRepeat > 0 && level % bonusRepeat == 0 && level / bonusRepeat <= totalBonusLevels)
+                entries.Add(new Entry(level / bonusRepeat, true));
+        }
+        return entries;
+    }
+
+    public static GameObject Build(Transform canvas, LevelManager levelManager, int regularLevels)
+    {
+        var data = GameData.Data;
+        var entries = Entries(regularLevels, data?.bonusLevelRepeatIndex ?? 4, data?.totalBonusLevels ?? 4);
+
+        var panel = UiKit.Fill(canvas, PanelName);
+        UiKit.Panel(panel, Palette.Backdrop);
+
+        int rows = (entries.Count + Columns - 1) / Columns;
+        float gridHeight = rows * CellSize.Y + Math.Max(0, rows - 1) * Spacing.Y + 40f;
+        float cardHeight = Math.Min(MaxCardHeight, HeaderHeight + gridHeight + FooterHeight);
+        var card = UiKit.Node(panel.transform, "Card", new Vector2(0.5f, 0.47f), new Vector2(CardWidth, cardHeight));
+        UiKit.Panel(card, Palette.Card, 60f);
+        card.AddComponent<PopIn>().duration = 0.3f;
+
+        var ribbon = UiKit.Node(card.transform, "Header", new Vector2(0.5f, 1f), new Vector2(680, 150), new Vector2(0, -10));
+        UiKit.Panel(ribbon, Palette.Purple, 75f).raycastTarget = false;
+        UiKit.Label(ribbon.transform, "Title", "SELECT LEVEL", 76f, Color.white);
+        UiKit.Label(card.transform, "Hint", "Finish a prank to unlock the next one", 44f, Palette.Ink.WithAlpha(0.7f),
+            new Vector2(0.5f, 1f), new Vector2(880, 70), new Vector2(0, -150));
+
+        UiKit.IconButton(card.transform, "Close", "Icons/ui/close", new Vector2(1f, 1f), 130f, new Vector2(-36, -36), Palette.Red, () =>
+        {
+            SoundManager.Instance?.PlaySoundEffect(SoundNames.ButtonClick);
+            levelManager.Back();
+        });
+
+        var content = ScrollView(card.transform);
+        foreach (var entry in entries) LevelButton(content, entry);
+
+        panel.SetActive(false);
+        return panel;
+    }
+
+    private static Transform ScrollView(Transform card)
+    {
+        var view = UiKit.Fill(card, "Scroll");
+        var r = UiKit.Rect(view);
+        r.offsetMin = new Vector2(30, FooterHeight - 30);
+        r.offsetMax = new Vector2(-30, -HeaderHeight + 30);
+        UiKit.Panel(view, Color.clear);
+        view.AddComponent<RectMask2D>();
+
+        var content = UiKit.Node(view.transform, "Grid", new Vector2(0.5f, 1f), new Vector2(CardWidth - 60, 0));
+        var contentRect = UiKit.Rect(content);
+        contentRect.pivot = new Vector2(0.5f, 1f);
+        var grid = content.AddComponent<GridLayoutGroup>();
+        grid.cellSize = CellSize;
+        grid.spacing = Spacing;
+        grid.constraint = GridLayoutGroup.Constraint.FixedColumnCount;
+        grid.constraintCount = Columns;
+        grid.childAlignment = TextAnchor.UpperCenter;
+        grid.padding = new RectOffset(0, 0, 20, 20);
+        content.AddComponent<ContentSizeFitter>().verticalFit = ContentSizeFitter.FitMode.PreferredSize;
+
+        var scroll = view.AddComponent<ScrollRect>();
+        scroll.content = contentRect;
+        scroll.viewport = r;
+        scroll.horizontal = false;
+        scroll.movementType = ScrollRect.MovementType.Clamped;
+        return content.transform;
+    }
+
+    private static void LevelButton(Transform grid, Entry entry)
+    {
+        var name = (entry.IsBonus ? BonusButtonPrefix : RegularButtonPrefix) + entry.Level;
+        var cell = UiKit.Node(grid, name, Centre, CellSize);
+        var ui = cell.AddComponent<LevelUI>();
+        ui.level = entry.Level;
+        ui.isBonus = entry.IsBonus;
+        ui.unlocked = entry.IsBonus ? UiSprites.Tile("TilePurple", Palette.Purple) : UiSprites.Tile("TileBlue", Palette.Blue);
+        ui.current = entry.IsBonus ? ui.unlocked : UiSprites.Tile("TileOrange", Palette.Orange);
+        ui.locked = UiSprites.GlassTile("TileGlass", Palette.Ink);
+
+        // The padlock lies under the face: the opaque unlocked and current tiles hide it, the glass locked tile lets
+        // it show through.
+        var padlock = UiKit.Icon(cell.transform, "Lock", Centre, new Vector2(130, 130), new Vector2(0, 6), "Icons/ui/lock");
+        padlock.color = Color.white.WithAlpha(0.9f);
+
+        var faceObject = UiKit.Fill(cell.transform, "Face");
+        var face = UiKit.Panel(faceObject, Color.white);
+        face.type = ImageType.Sliced;
+        face.sprite = ui.locked;
+        ui.buttonBaseImage = face;
+        ui.levelButton = faceObject.AddComponent<Button>();
+
+        if (entry.IsBonus) BonusBadges(faceObject.transform, ui);
+        else
+        {
+            var number = UiKit.Label(faceObject.transform, "Number", entry.Level.ToString(System.Globalization.CultureInfo.InvariantCulture),
+                112f, Color.white, Centre, new Vector2(230, 200), new Vector2(0, 8));
+            ui.levelText = number.gameObject;
+        }
+    }
+
+    private static void BonusBadges(Transform face, LevelUI ui)
+    {
+        var label = UiKit.Node(face, "Label", Centre, new Vector2(230, 230));
+        UiKit.Icon(label.transform, "Gift", new Vector2(0.5f, 0.6f), new Vector2(120, 120), Vector2.Zero, "Icons/ui/gift");
+        UiKit.Label(label.transform, "Caption", "BONUS " + ui.level, 40f, Color.white, new Vector2(0.5f, 0.2f), new Vector2(230, 60), Vector2.Zero);
+        ui.levelText = label;
+
+        var video = UiKit.Node(face, "VideoBadge", new Vector2(0.86f, 0.86f), new Vector2(104, 104));
+        UiKit.Panel(video, Color.white, 52f).raycastTarget = false;
+        UiKit.Icon(video.transform, "Icon", Centre, new Vector2(76, 76), Vector2.Zero, "Icons/ui/video");
+        ui.videoLockUI = video;
+
+        var star = UiKit.Node(face, "BonusBadge", new Vector2(0.86f, 0.86f), new Vector2(104, 104));
+        UiKit.Panel(star, Palette.Gold, 52f).raycastTarget = false;
+        UiKit.Icon(star.transform, "Icon", Centre, new Vector2(76, 76), Vector2.Zero, "Icons/ui/star");
+        ui.unlockedUI = star;
+    }
+}

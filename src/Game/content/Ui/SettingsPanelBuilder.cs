@@ -1,0 +1,56 @@
+using System.Numerics;
+using Engine;
+using Vorlund;
+
+namespace Game.Content;
+
+/// <summary>The main menu's settings panel: camera orientation (portrait or landscape, with a mark on the chosen
+/// one), rate us, privacy policy and the version label.</summary>
+public static class SettingsPanelBuilder
+{
+    public const string PanelName = "SettingsPanel";
+
+    public static GameObject Build(Transform canvas)
+    {
+        var panel = UiKit.Fill(canvas, PanelName);
+        UiKit.Panel(panel, Palette.Backdrop);
+        var settings = panel.AddComponent<Settings>();
+
+        var card = UiKit.Node(panel.transform, "Card", new Vector2(0.5f, 0.5f), new Vector2(900, 1000));
+        UiKit.Panel(card, Palette.Card, 60f);
+        card.AddComponent<PopIn>().duration = 0.3f;
+        var ribbon = UiKit.Node(card.transform, "Header", new Vector2(0.5f, 1f), new Vector2(600, 150), new Vector2(0, -10));
+        UiKit.Panel(ribbon, Palette.Blue, 75f).raycastTarget = false;
+        UiKit.Label(ribbon.transform, "Title", "SETTINGS", 80f, Color.white);
+        UiKit.IconButton(card.transform, "Close", "Icons/ui/close", new Vector2(1f, 1f), 130f, new Vector2(-36, -36), Palette.Red, () =>
+        {
+            SoundManager.Instance?.PlaySoundEffect(SoundNames.ButtonClick);
+            panel.SetActive(false);
+        });
+
+        UiKit.Label(card.transform, "CameraLabel", "CAMERA VIEW", 52f, Palette.Ink, new Vector2(0.5f, 0.79f), new Vector2(800, 80), Vector2.Zero);
+        settings.highlightPot = OrientationButton(card.transform, "PortraitButton", "PORTRAIT", new Vector2(0.28f, 0.65f), () => settings.SetCamOrientation(true));
+        settings.highlightLand = OrientationButton(card.transform, "LandscapeButton", "LANDSCAPE", new Vector2(0.72f, 0.65f), () => settings.SetCamOrientation(false));
+
+        var rate = UiKit.Button(card.transform, "RateUsButton", "RATE US", new Vector2(0.5f, 0.43f), new Vector2(600, 140), Vector2.Zero, Palette.Purple, settings.RateUs, 60f);
+        UiKit.Rect(rate.transform.Find("Caption")!.gameObject).offsetMin = new Vector2(80, 0);
+        UiKit.Icon(rate.transform, "Icon", new Vector2(0.2f, 0.5f), new Vector2(90, 90), Vector2.Zero, "Icons/ui/star");
+        UiKit.Button(card.transform, "PrivacyPolicyButton", "PRIVACY POLICY", new Vector2(0.5f, 0.26f), new Vector2(600, 140), Vector2.Zero, Palette.Green, settings.PrivacyPolicy, 54f);
+
+        settings.versionText_Android = UiKit.Label(card.transform, "Version", "", 44f, Palette.Ink.WithAlpha(0.6f), new Vector2(0.5f, 0.08f), new Vector2(600, 70), Vector2.Zero);
+        settings.versionText_Ios = UiKit.Label(card.transform, "VersionIos", "", 44f, Palette.Ink.WithAlpha(0.6f), new Vector2(0.5f, 0.08f), new Vector2(600, 70), Vector2.Zero);
+
+        panel.SetActive(false);
+        return panel;
+    }
+
+    /// <summary>A choice button with its selection mark (a tick badge); returns the mark.</summary>
+    private static GameObject OrientationButton(Transform card, string name, string caption, Vector2 anchor, Action onClick)
+    {
+        var button = UiKit.Button(card, name, caption, anchor, new Vector2(360, 130), Vector2.Zero, Palette.Orange, onClick, 48f);
+        var mark = UiKit.Node(button.transform, "Selected", new Vector2(1f, 1f), new Vector2(86, 86), new Vector2(-14, -10));
+        UiKit.Panel(mark, Palette.Green, 43f).raycastTarget = false;
+        UiKit.Icon(mark.transform, "Icon", new Vector2(0.5f, 0.5f), new Vector2(60, 60), Vector2.Zero, "Icons/ui/check");
+        return mark;
+    }
+}

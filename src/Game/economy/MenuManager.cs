@@ -1,0 +1,115 @@
+using System.Globalization;
+using Engine;
+using Vorlund;
+
+namespace Game;
+
+/// <summary>
+/// The main menu's buttons (play, rooms, skins, privacy policy, rate us, purchase and restore) and the hidden tap
+/// code that switches level-select test mode on for this run. The digits are cleared three seconds after the last tap,
+/// so a wrong code blocks further tries until then.
+/// </summary>
+public sealed class MenuManager : MonoBehaviour
+{
+    public const string DefaultPassword = "11121112111";
+    public const float TapCodeSeconds = 3f;
+    public const string TestModeMessage = "Test Mode";
+    public const float ToastSeconds = 1.5f;
+
+    public GameObject? purchaseButton;
+    public GameObject? restoreButton;
+    public float timer;
+    public string unlockLevelPassword = DefaultPassword;
+    public string curretnString = "";
+
+    private static void Click() => SoundManager.Instance?.PlaySoundEffect(SoundNames.ButtonClick);
+
+    private static bool RemoveAds => PlayerPrefs.GetInt(Userprefs.RemoveAdsKey, 0) == 1;
+
+    protected override void Start()
+    {
+        restoreButton?.SetActive(false);
+        GAManager.Instance.NewDesignEvent("MainMenu:Start");
+        if (RemoveAds)
+        {
+            restoreButton?.SetActive(false);
+            purchaseButton?.SetActive(false);
+        }
+        Userprefs.isGamePlay = false;
+    }
+
+    protected override void Update()
+    {
+        if (timer <= 0f) curretnString = "";
+        else timer -= Time.deltaTime;
+    }
+
+    public void LevelBtn()
+    {
+        Click();
+        MenuSettings.Instance?.levelPanel?.SetActive(true);
+    }
+
+    public void OnClickPlay()
+    {
+        Click();
+        LevelBtn();
+        GAManager.Instance.NewDesignEvent("MainMenu:Play");
+    }
+
+    public void BoyRoomBtn()
+    {
+        Click();
+        // VexaCustomizationManager.isVexaCustomization = false goes here: the room scene then opens as the room
+        // screen. It arrives with the customization screens.
+        MenuSettings.Instance?.LoadBoyRoom();
+    }
+
+    public void VexaSkins()
+    {
+        Click();
+        GAManager.Instance.NewDesignEvent("MainMenu:Skins");
+        // VexaCustomizationManager.isVexaCustomization = true goes here: the room scene then opens as the dress
+        // screen. It arrives with the customization screens.
+        var menu = MenuSettings.Instance;
+        if (menu is null) return;
+        menu.loadingPanel?.SetActive(true);
+        StartCoroutine(menu.FillBar());
+        menu.LoadBoyRoom();
+    }
+
+    public void BuyRemoveAdsPurchase()
+    {
+        Click();
+        if (RemoveAds) purchaseButton?.SetActive(false);
+    }
+
+    public void RestorePurchase() => Click();
+
+    public void PrivacyPolicy()
+    {
+        Click();
+        Application.OpenURL(GameSettings.Current.privacyPolicyUrl);
+        GAManager.Instance.NewDesignEvent("MainMenu:PrivacyPolicy");
+    }
+
+    public void RateUs()
+    {
+        Click();
+        Application.OpenURL(GameSettings.StorePage(GameSettings.Current.menuStorePageUrl));
+    }
+
+    /// <summary>One tap of the hidden code; <paramref name="index"/> is the tapped hot spot's digit.</summary>
+    public void OnClickTestModeButton(int index)
+    {
+        timer = TapCodeSeconds;
+        curretnString += index.ToString(CultureInfo.InvariantCulture);
+        if (curretnString.Length != unlockLevelPassword.Length) return;
+        if (curretnString == unlockLevelPassword)
+        {
+            Userprefs.Instance.isTestMode = true;
+            Toast.current.Show(TestModeMessage, ToastSeconds, false);
+        }
+        else Debug.Log("QM >> Unlock Pswd not match");
+    }
+}
