@@ -17,8 +17,11 @@ public static class LevelTemplateBuilder
     {
         var root = new GameObject(name);
         var level = root.AddComponent<Level>();
-        var jump = root.AddComponent<TimeLineJump>();
-        jump.level = level;
+        // The signal receiver sits on its own object: markers call every component of the bound object that has the
+        // named method, and the level itself also has OnPrankSuccess and OnPrankFail.
+        var signals = new GameObject("TimeLineJump");
+        signals.transform.SetParent(root.transform, false);
+        signals.AddComponent<TimeLineJump>().level = level;
         var audio = root.AddComponent<AudioSource>();
         audio.playOnAwake = false;
         audio.mute = !Userprefs.Instance.isSound;
@@ -52,7 +55,7 @@ public static class LevelTemplateBuilder
             director.playableAsset = TimelineFactory.Create(file, timelineName, timeline);
             var keyed = holder.AddComponent<TimelineLoadReference>();
             keyed.allReferences = timeline.references.Select(Enum.Parse<ReferenceNames>).ToArray();
-            BindLocal(director, timeline, props, root, audio);
+            BindLocal(director, timeline, props, root, signals, audio);
             holder.SetActive(timelineName == file.defaultPlayable);
             directors[timelineName] = director;
         }
@@ -64,7 +67,7 @@ public static class LevelTemplateBuilder
         return root;
     }
 
-    private static void BindLocal(PlayableDirector director, TimelineEntry timeline, Dictionary<string, GameObject> props, GameObject root, AudioSource audio)
+    private static void BindLocal(PlayableDirector director, TimelineEntry timeline, Dictionary<string, GameObject> props, GameObject root, GameObject signals, AudioSource audio)
     {
         var asset = director.playableAsset!;
         foreach (var track in asset.tracks)
@@ -72,7 +75,7 @@ public static class LevelTemplateBuilder
             switch (track)
             {
                 case SignalTrack:
-                    director.SetGenericBinding(track, root);
+                    director.SetGenericBinding(track, signals);
                     break;
                 case AudioTrack:
                     director.SetGenericBinding(track, audio);

@@ -46,20 +46,20 @@ public static class HudBuilder
         banner.duration = 0.3f;
         banner.autoPlay = false;
 
-        var card = UiKit.Node(group.transform, "Question", new Vector2(0.5f, 0.355f), new Vector2(960, 190));
+        var card = UiKit.Node(group.transform, "Question", new Vector2(0.5f, 0.395f), new Vector2(960, 190));
         UiKit.Panel(card, Palette.Card, 48f).raycastTarget = false;
         hud.optionMessage = UiKit.Label(card.transform, "Text", "", 52f, Palette.Ink);
         card.AddComponent<PopIn>();
 
-        hud.option_1 = OptionButton(group.transform, hud, "Option1", 0, new Vector2(0.25f, 0.17f), Palette.Blue, 0.05f, out var caption1);
+        hud.option_1 = OptionButton(group.transform, hud, "Option1", 0, new Vector2(0.24f, 0.155f), Palette.Blue, 0.05f, out var caption1);
         hud.option_1_txt = caption1;
-        hud.option_2 = OptionButton(group.transform, hud, "Option2", 1, new Vector2(0.75f, 0.17f), Palette.Pink, 0.15f, out var caption2);
+        hud.option_2 = OptionButton(group.transform, hud, "Option2", 1, new Vector2(0.76f, 0.155f), Palette.Pink, 0.15f, out var caption2);
         hud.option_2_txt = caption2;
 
-        var premium = UiKit.IconButton(group.transform, "Premium", null, new Vector2(0.5f, 0.2f), 230, Vector2.Zero, Palette.Gold, () => hud.OnClick_ChooseOption(2));
+        var premium = UiKit.IconButton(group.transform, "Premium", null, new Vector2(0.5f, 0.275f), 190, Vector2.Zero, Palette.Gold, () => hud.OnClick_ChooseOption(2));
         hud.option_3 = premium.transform.Find("Icon")!.GetComponent<Image>();
-        UiKit.Icon(premium.transform, "Video", new Vector2(0.85f, 0.85f), new Vector2(96, 96), Vector2.Zero, "Icons/ui/video");
-        UiKit.Label(premium.transform, "Caption", "BONUS", 40f, Palette.Ink, new Vector2(0.5f, -0.12f), new Vector2(300, 60), Vector2.Zero);
+        UiKit.Icon(premium.transform, "Video", new Vector2(0.88f, 0.88f), new Vector2(84, 84), Vector2.Zero, "Icons/ui/video");
+        UiKit.Label(premium.transform, "Caption", "BONUS", 36f, Palette.Ink, new Vector2(0.5f, -0.14f), new Vector2(300, 54), Vector2.Zero);
         premium.gameObject.AddComponent<PopIn>().delay = 0.25f;
         hud.premiumOption = premium.gameObject;
     }
@@ -136,8 +136,8 @@ public static class HudBuilder
         giftNow.gameObject.SetActive(false);
         hud.getGiftNow = giftNow.gameObject;
 
-        UiKit.Button(box.transform, "Next", "NEXT", new Vector2(0.64f, 0.08f), new Vector2(420, 140), Vector2.Zero, Palette.Green, hud.OnClickNextLevel, 64f);
-        UiKit.Button(box.transform, "Restart", "REPLAY", new Vector2(0.24f, 0.08f), new Vector2(300, 140), Vector2.Zero, Palette.Blue, hud.OnClickRestartLevel, 52f);
+        UiKit.Button(box.transform, "Next", "NEXT", new Vector2(0.67f, 0.08f), new Vector2(380, 140), Vector2.Zero, Palette.Green, hud.OnClickNextLevel, 64f);
+        UiKit.Button(box.transform, "Restart", "REPLAY", new Vector2(0.25f, 0.08f), new Vector2(280, 140), Vector2.Zero, Palette.Blue, hud.OnClickRestartLevel, 52f);
 
         panel.AddComponent<SuccessPanelPresenter>().hud = hud;
         panel.SetActive(false);

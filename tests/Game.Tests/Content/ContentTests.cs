@@ -1,0 +1,71 @@
+using Engine;
+using Game.Content;
+
+namespace Game.Tests.Content;
+
+/// <summary>The shipped content is checked like code: every level file loads, and every icon and sound it names exists.</summary>
+public class ContentTests
+{
+    private static readonly string Root = ContentRoot.Find();
+
+    public static TheoryData<string> LevelFiles()
+    {
+        var data = new TheoryData<string>();
+        foreach (var file in Directory.GetFiles(Path.Combine(Root, "levels"), "*.json").Order()) data.Add(Path.GetFileName(file));
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(LevelFiles))]
+    public void EveryLevelFile_IsValid_AndItsIconsAndSoundsExist(string fileName)
+    {
+        var (level, problems) = LevelFileReader.Read(Path.Combine(Root, "levels", fileName));
+        Assert.Empty(problems);
+        var missing = new List<string>();
+        foreach (var p in level!.prank)
+            foreach (var icon in new[] { p.option1, p.option2 })
+                if (!File.Exists(Path.Combine(Root, "icons", icon + ".png"))) missing.Add("icon " + icon);
+        foreach (var p in level.premium)
+            if (!File.Exists(Path.Combine(Root, "icons", p.Option + ".png"))) missing.Add("icon " + p.Option);
+        foreach (var timeline in level.timelines.Values)
+            foreach (var track in timeline.tracks)
+                foreach (var clip in track.clips)
+                    if (clip.sound is not null && !File.Exists(Path.Combine(Root, "sounds", clip.sound + ".wav"))) missing.Add("sound " + clip.sound);
+        Assert.Empty(missing);
+    }
+
+    [Fact]
+    public void LevelFiles_AreNumberedFromZeroWithoutGaps()
+    {
+        for (int i = 0; i < LevelCatalogue.RegularLevelCount; i++)
+            Assert.True(File.Exists(Path.Combine(Root, "levels", $"Level{i}.json")), $"Level{i}.json is missing");
+    }
+
+    [Theory]
+    [InlineData("\"correctOption\": 0", "\"correctOption\": 2", "prank[0].correctOption: must be 0 or 1, got 2")]
+    [InlineData("\"environments\": [\"Office\", \"Cafe\"]", "\"environments\": [\"Moon\"]", "environments[0]: unknown EnvironmentType 'Moon'")]
+    [InlineData("\"levelFailPlaydirectors\": [\"Fail0\", \"Fail1\"]", "\"levelFailPlaydirectors\": [\"Fail0\"]", "levelFailPlaydirectors: has 1 failure clips for 2 prank steps")]
+    [InlineData("\"call\": \"OnPrankSuccess\"", "\"call\": \"Explode\"", "signals[2].call: unknown operation 'Explode'")]
+    [InlineData("\"dressType\": \"Custom\"", "\"dressType\": \"Tuxedo\"", "dressType: unknown DressTypes 'Tuxedo'")]
+    public void ABrokenLevelFile_IsRefused_WithTheFileAndTheField(string from, string to, string expected)
+    {
+        var file = Path.Combine(Path.GetTempPath(), $"Level-{Guid.NewGuid():N}.json");
+        File.WriteAllText(file, Game.Tests.Level.LevelWorld.TestLevel.Replace(from, to));
+        var (level, problems) = LevelFileReader.Read(file);
+        File.Delete(file);
+        Assert.Null(level);
+        Assert.Contains(problems, p => p.StartsWith(file, StringComparison.Ordinal) && p.Contains(expected, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void AMissingOrUnreadableLevel_LeavesTheLoadingPanelUp_AndProgressUntouched()
+    {
+        using var w = new Game.Tests.Level.LevelWorld(currentLevel: 0, level: "{ not json");
+        PlayerPrefs.SetFloat(Userprefs.CashKey, 321f);
+        w.Host.RunSeconds(2);
+        Assert.Null(w.Controller.currentLevel);
+        Assert.True(MenuSettings.Instance!.loadingPanel!.activeSelf);
+        Assert.True(w.Log.Contains("cannot be read"));
+        Assert.Equal(321f, Userprefs.GetCurrency());
+    }
+}

@@ -1,0 +1,89 @@
+using Engine;
+
+namespace Game.Tests.Core;
+
+public class UserprefsTests : IDisposable
+{
+    private readonly MemoryKeyValueStore _store = new();
+
+    public UserprefsTests() => NewProcess();
+
+    private void NewProcess() => Runtime.StartNew(new RuntimeOptions { Store = _store });
+
+    [Fact]
+    public void FirstLaunch_IsTrueOnlyInTheFirstProcess()
+    {
+        Assert.True(Userprefs.Instance.isFirstLaunch);
+        Assert.Equal(0, PlayerPrefs.GetInt(Userprefs.FirstLaunchKey, 1));
+        NewProcess();
+        Assert.False(Userprefs.Instance.isFirstLaunch);
+    }
+
+    [Theory]
+    [InlineData(null, true, true)]
+    [InlineData(null, false, false)]
+    [InlineData(1, false, true)]
+    [InlineData(2, true, false)]
+    [InlineData(0, true, false)]
+    public void StoredBooleans_ReadTrueOnlyWhenOne(int? stored, bool defaultValue, bool expected)
+    {
+        if (stored is int v) PlayerPrefs.SetInt("Flag", v);
+        Assert.Equal(expected, Userprefs.Instance.GetValue("Flag", defaultValue));
+    }
+
+    [Fact]
+    public void CurrentLevel_IsCached_WrittenThrough_AndReadByTheNextProcess()
+    {
+        Userprefs.Instance.levelPrefs.currentLevel = 4;
+        PlayerPrefs.SetInt(Userprefs.LevelNoKey, 9);
+        Assert.Equal(4, Userprefs.Instance.levelPrefs.currentLevel);
+        Userprefs.Instance.levelPrefs.SetLastUnlockLevelIndex(123);
+        Assert.Equal(5, PlayerPrefs.GetInt(Userprefs.LastUnlockedKey));
+        Userprefs.Instance.levelPrefs.currentLevel = 5;
+        NewProcess();
+        Assert.Equal(5, Userprefs.Instance.levelPrefs.currentLevel);
+    }
+
+    [Theory]
+    [InlineData(0, "Level3Completed")]
+    [InlineData(1, "Level7Completed")]
+    public void CanPlayBonusLevel_ReadsTheCompletionOfTheLevelClosingTheSlot(int bonus, string key)
+    {
+        Assert.False(Userprefs.Instance.bonusLevel.CanPlayBonusLevel(bonus));
+        PlayerPrefs.SetInt(key, 1);
+        Assert.True(Userprefs.Instance.bonusLevel.CanPlayBonusLevel(bonus));
+    }
+
+    [Fact]
+    public void BonusLockStatus_OfMinusOne_MeansTheCurrentBonusLevel()
+    {
+        Userprefs.Instance.bonusLevel.levelIndex = 2;
+        Userprefs.Instance.bonusLevel.SetLockStatus(-1, true);
+        Assert.Equal(1, PlayerPrefs.GetInt("BonusLevel_2"));
+        Assert.True(Userprefs.Instance.bonusLevel.GetLockStatus(-1));
+    }
+
+    [Fact]
+    public void Currency_NegativeReadsAsZero()
+    {
+        PlayerPrefs.SetFloat(Userprefs.CashKey, -10f);
+        Assert.Equal(0f, Userprefs.GetCurrency());
+        Userprefs.SaveCurrency(150f);
+        Assert.Equal(150f, Userprefs.GetCurrency());
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("yesterday at noon")]
+    public void OfflineTime_AbsentOrMalformed_IsZero_AndStartsTheClock(string stored)
+    {
+        if (stored.Length > 0) PlayerPrefs.SetString(Userprefs.OfflineTimeKey, stored);
+        Assert.Equal(TimeSpan.Zero, Userprefs.GetOfflineTime());
+        var written = PlayerPrefs.GetString(Userprefs.OfflineTimeKey);
+        Assert.True(DateTime.TryParseExact(written, "O", null, System.Globalization.DateTimeStyles.RoundtripKind, out _), written);
+        PlayerPrefs.SetString(Userprefs.OfflineTimeKey, DateTime.Now.AddHours(-1).ToString("O"));
+        Assert.InRange(Userprefs.GetOfflineTime().TotalMinutes, 59.0, 61.0);
+    }
+
+    public void Dispose() => Runtime.CurrentOrNull?.Dispose();
+}
