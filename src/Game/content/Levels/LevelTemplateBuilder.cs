@@ -13,7 +13,7 @@ public static class LevelTemplateBuilder
 {
     public const string SoundsPrefix = "Sounds/";
 
-    public static GameObject Build(LevelFile file, string name)
+    public static GameObject Build(LevelFile file, string name, IReadOnlyDictionary<string, TimelineAsset> timelines)
     {
         var root = new GameObject(name);
         var level = root.AddComponent<Level>();
@@ -52,7 +52,7 @@ public static class LevelTemplateBuilder
             var director = holder.AddComponent<PlayableDirector>();
             director.playOnAwake = false;
             director.extrapolationMode = DirectorWrapMode.Hold;
-            director.playableAsset = TimelineFactory.Create(file, timelineName, timeline);
+            director.playableAsset = timelines[timelineName];
             var keyed = holder.AddComponent<TimelineLoadReference>();
             keyed.allReferences = timeline.references.Select(Enum.Parse<ReferenceNames>).ToArray();
             BindLocal(director, timeline, props, root, signals, audio);

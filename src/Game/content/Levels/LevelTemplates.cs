@@ -14,7 +14,10 @@ public static class LevelTemplates
         var (level, problems) = LevelFileReader.Read(path);
         foreach (var problem in problems) Debug.LogError(problem);
         if (level is null) return null;
-        var template = new GameObjectTemplate(Path.GetFileNameWithoutExtension(path), () => LevelTemplateBuilder.Build(level, Path.GetFileNameWithoutExtension(path)));
+        var name = Path.GetFileNameWithoutExtension(path);
+        var timelines = new Dictionary<string, TimelineAsset>(StringComparer.Ordinal);
+        foreach (var (timelineName, entry) in level.timelines) timelines[timelineName] = TimelineFactory.Create(level, timelineName, entry);
+        var template = new GameObjectTemplate(name, () => LevelTemplateBuilder.Build(level, name, timelines));
         Files.Add(template, level);
         return template;
     }
