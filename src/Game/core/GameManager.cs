@@ -14,7 +14,6 @@ public delegate void OnConfigrationUpdate();
 /// </summary>
 public sealed class GameManager : MonoBehaviour
 {
-    public const string MainMenuScene = "MainMenu";
     public const string OptionTextRemoteKey = "optionText";
     public const string IsFirstTimeKey = "IsFirstTime";
     public const float FirstLaunchWaitSeconds = 10f;
@@ -111,7 +110,7 @@ public sealed class GameManager : MonoBehaviour
     public IEnumerator LoadScene()
     {
         yield return new WaitForSeconds(MenuDelaySeconds);
-        SceneManager.LoadSceneAsync(MainMenuScene);
+        SceneManager.LoadSceneAsync(LevelManager.MainMenuScene);
     }
 
     public void OnRemoteConfigsUpdatedEvent()

@@ -11,8 +11,8 @@ namespace Game.Content;
 /// </summary>
 public static class MainMenuSceneBuilder
 {
-    public const string SceneName = "MainMenu";
-    public const int BuildIndex = 1;
+    public const string SceneName = LevelManager.MainMenuScene;
+    public const int BuildIndex = LevelManager.MainMenuBuildIndex;
 
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
 
