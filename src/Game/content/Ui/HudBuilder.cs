@@ -139,6 +139,7 @@ public static class HudBuilder
         UiKit.Button(box.transform, "Next", "NEXT", new Vector2(0.67f, 0.08f), new Vector2(380, 140), Vector2.Zero, Palette.Green, hud.OnClickNextLevel, 64f);
         UiKit.Button(box.transform, "Restart", "REPLAY", new Vector2(0.25f, 0.08f), new Vector2(280, 140), Vector2.Zero, Palette.Blue, hud.OnClickRestartLevel, 52f);
 
+        UiKit.IconButton(box.transform, "Levels", "Icons/ui/home", new Vector2(0.09f, 0.95f), 120, Vector2.Zero, Palette.Ink, hud.LoadLevelScreen);
         panel.AddComponent<SuccessPanelPresenter>().hud = hud;
         panel.SetActive(false);
         hud.successPanel = panel;
@@ -151,6 +152,7 @@ public static class HudBuilder
         UiKit.Icon(card, "Face", new Vector2(0.5f, 0.4f), new Vector2(260, 260), Vector2.Zero, "Icons/app_icon_large");
         UiKit.Button(card, "Retry", "RETRY", new Vector2(0.5f, 0.2f), new Vector2(560, 150), Vector2.Zero, Palette.Green, hud.OnClickRetryLevel, 64f);
         UiKit.Button(card, "Restart", "RESTART", new Vector2(0.5f, 0.07f), new Vector2(420, 110), Vector2.Zero, Palette.Blue, hud.OnClickRestartLevel, 48f);
+        UiKit.IconButton(card, "Levels", "Icons/ui/home", new Vector2(0.09f, 0.95f), 120, Vector2.Zero, Palette.Ink, hud.OnClickSelectLevel);
         hud.failPanel = panel;
     }
 
