@@ -152,8 +152,14 @@ public static class HudBuilder
         UiKit.Icon(card, "Face", new Vector2(0.5f, 0.4f), new Vector2(260, 260), Vector2.Zero, "Icons/app_icon_large");
         UiKit.Button(card, "Retry", "RETRY", new Vector2(0.5f, 0.2f), new Vector2(560, 150), Vector2.Zero, Palette.Green, hud.OnClickRetryLevel, 64f);
         UiKit.Button(card, "Restart", "RESTART", new Vector2(0.5f, 0.07f), new Vector2(420, 110), Vector2.Zero, Palette.Blue, hud.OnClickRestartLevel, 48f);
-        UiKit.IconButton(card, "Levels", "Icons/ui/home", new Vector2(0.09f, 0.95f), 120, Vector2.Zero, Palette.Ink, hud.OnClickSelectLevel);
+        UiKit.IconButton(card, "Levels", "Icons/ui/home", new Vector2(0.09f, 0.95f), 120, Vector2.Zero, Palette.Ink, ToLevels);
         hud.failPanel = panel;
+
+        void ToLevels()
+        {
+            panel.SetActive(false);
+            hud.OnClickSelectLevel();
+        }
     }
 
     private static void BuildRevive(Transform canvas, HUD hud)
