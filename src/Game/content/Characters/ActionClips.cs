@@ -79,8 +79,8 @@ public static class ActionClips
         c.Rot(P.Spine1, (0f, 0f, 0f, 0f), (0.25f, 16f, 0f, 0f), (0.5f, -7f, 0f, 0f), (0.65f, -5f, 0f, 0f), (0.8f, -5f, 0f, 0f));
         c.Rot(P.Spine2, (0f, 0f, 0f, 0f), (0.5f, -4f, 0f, 0f), (0.8f, -3f, 0f, 0f));
         c.Rot(P.Head, (0f, 0f, 0f, 0f), (0.25f, -6f, 0f, 0f), (0.5f, 5f, 0f, 0f), (0.8f, -2f, 0f, 0f));
-        c.RotBoth(P.UpperArmL, P.UpperArmR, (0f, 0f, 0f, a), (0.25f, 20f, 0f, a + 14f), (0.5f, -28f, 0f, a + 8f), (0.8f, -26f, 0f, a + 8f));
-        c.RotBoth(P.LowerArmL, P.LowerArmR, (0f, -8f, 0f, 0f), (0.25f, -20f, 0f, 0f), (0.5f, -48f, 0f, 0f), (0.8f, -46f, 0f, 0f));
+        c.RotBoth(P.UpperArmL, P.UpperArmR, (0f, 0f, 0f, a), (0.25f, 20f, -20f, a + 14f), (0.5f, -8f, -60f, 15f), (0.8f, -5f, -60f, 15f));
+        c.RotBoth(P.LowerArmL, P.LowerArmR, (0f, -8f, 0f, 0f), (0.25f, -20f, 0f, 0f), (0.5f, -34f, 0f, 0f), (0.8f, -30f, 0f, 0f));
         c.Scale(P.Belly, (0f, 1f, 1f, 1f), (0.5f, 1.09f, 0.92f, 1.09f), (0.65f, 0.98f, 1.03f, 0.98f), (0.8f, 1.03f, 0.99f, 1.03f));
         return c.Build();
     }
@@ -113,8 +113,8 @@ public static class ActionClips
     {
         var c = new ClipBuilder(CharacterStates.Drink, 2f, loop: false, rest);
         float a = c.Measures.ArmRestAngle;
-        c.Rot(P.UpperArmR, (0f, 0f, 0f, -a), (0.5f, -40f, 30f, -12f), (0.8f, -48f, 38f, -8f), (1.4f, -60f, 38f, -14f), (1.7f, -40f, 30f, -10f), (2f, -30f, 20f, -a));
-        c.Rot(P.LowerArmR, (0f, -8f, 0f, 0f), (0.5f, -110f, 0f, 0f), (0.8f, -128f, 0f, 0f), (1.4f, -132f, 0f, 0f), (1.7f, -110f, 0f, 0f), (2f, -95f, 0f, 0f));
+        c.Rot(P.UpperArmR, (0f, 0f, 0f, -a), (0.5f, -30f, 40f, -30f), (0.8f, -30f, 60f, -45f), (1.4f, -36f, 60f, -52f), (1.7f, -20f, 40f, -25f), (2f, -15f, 30f, -15f));
+        c.Rot(P.LowerArmR, (0f, -8f, 0f, 0f), (0.5f, -90f, 0f, 0f), (0.8f, -110f, 0f, 0f), (1.4f, -116f, 0f, 0f), (1.7f, -92f, 0f, 0f), (2f, -85f, 0f, 0f));
         c.Rot(P.HandR, (0f, 0f, 0f, 0f), (0.8f, 0f, 0f, 0f), (1.4f, -30f, 0f, 0f), (1.7f, 0f, 0f, 0f));
         c.Rot(P.Head, (0f, 0f, 0f, 0f), (0.8f, -8f, 0f, 0f), (1.4f, -26f, 0f, 0f), (1.7f, -10f, 0f, 0f), (2f, 0f, 0f, 0f));
         c.Rot(P.Spine2, (0f, 0f, 0f, 0f), (1.4f, -7f, 0f, 0f), (2f, -2f, 0f, 0f));

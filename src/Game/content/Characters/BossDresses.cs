@@ -40,7 +40,7 @@ public static class BossDresses
         float b = style.BellyScale;
         float girth = 1f + (b - 1f) * 0.4f;
 
-        var hips = new PartBuilder().Sphere(new Vector3(0f, -0.02f, 0f), new Vector3(0.44f * girth, 0.3f, 0.36f * girth), style.Trousers);
+        var hips = new PartBuilder().Sphere(new Vector3(0f, -0.03f, 0f), new Vector3(0.46f * girth, 0.32f, 0.37f * girth), style.Trousers);
         if (style.Belt is { } belt)
             hips.Add(ShapeMeshes.Disc, new Vector3(0f, 0.07f, 0.01f), new Vector3(0.45f * girth, 0.045f, 0.37f * girth), belt)
                 .Box(new Vector3(0f, 0.07f, 0.19f * girth), new Vector3(0.05f, 0.04f, 0.02f), C.Buckle);
@@ -72,8 +72,8 @@ public static class BossDresses
                     .Limb(0.225f, 0.115f * girth, 0.105f, upper)
                     .Add(ShapeMeshes.Disc, new Vector3(0f, -0.235f, 0f), new Vector3(0.098f, 0.03f, 0.098f), style.Shirt), cloth);
             }
-            CharacterParts.Attach(h, name + "_Thigh" + s, upperLeg, new PartBuilder().Limb(0.41f, 0.17f * girth, 0.145f * girth, style.Trousers), cloth);
-            CharacterParts.Attach(h, name + "_Shin" + s, lowerLeg, new PartBuilder().Limb(0.4f, 0.145f * girth, 0.13f, style.Trousers), cloth);
+            CharacterParts.Attach(h, name + "_Thigh" + s, upperLeg, new PartBuilder().Limb(0.41f, 0.2f * girth, 0.165f * girth, style.Trousers), cloth);
+            CharacterParts.Attach(h, name + "_Shin" + s, lowerLeg, new PartBuilder().Limb(0.4f, 0.165f * girth, 0.145f, style.Trousers), cloth);
         }
         return holder;
     }
@@ -88,27 +88,25 @@ public static class BossDresses
         if (style.Jacket is { } jacket && style.ClosedJacket)
         {
             part.Sphere(new Vector3(0f, 0.02f, cz), radii * 2f, jacket);
-            part.Sphere(new Vector3(0f, 0.1f * b + 0.02f, cz + radii.Z * 0.78f), new Vector3(0.12f, 0.12f, 0.1f) * b, style.Shirt);
-            if (style.Tie is { } closedTie)
-                part.Sphere(new Vector3(0f, 0.12f * b + 0.02f, cz + radii.Z * 0.82f), new Vector3(0.06f, 0.12f, 0.07f) * b, closedTie);
             part.Sphere(new Vector3(0f, 0.02f, front - 0.002f), new Vector3(0.035f, 0.035f, 0.02f), C.Button)
                 .Sphere(new Vector3(0f, -0.09f * b, cz + radii.Z * 0.85f), new Vector3(0.035f, 0.035f, 0.02f), C.Button);
             return part;
         }
 
-        part.Sphere(new Vector3(0f, 0.02f, cz), radii * 2f, style.Shirt);
         if (style.Jacket is { } open)
         {
-            for (int side = 1; side >= -1; side -= 2)
-                part.Sphere(new Vector3(0.165f * b * side, 0.02f, cz - 0.01f), new Vector3(0.19f, 0.42f, 0.33f) * b, open, new Vector3(0f, 24f * side, 0f));
+            // The jacket hangs open: a strip of shirt shows down the middle of the belly.
+            part.Sphere(new Vector3(0f, 0.02f, cz), radii * 2f, open)
+                .Sphere(new Vector3(0f, 0.03f, cz + 0.012f), new Vector3(0.17f * b, radii.Y * 1.86f, radii.Z * 2f), style.Shirt);
         }
+        else part.Sphere(new Vector3(0f, 0.02f, cz), radii * 2f, style.Shirt);
         if (style.Suspenders is { } strap)
         {
             for (int side = 1; side >= -1; side -= 2)
                 part.Sphere(new Vector3(0.09f * side, 0.02f, cz + radii.Z * 0.91f - 0.024f), new Vector3(0.036f, radii.Y * 1.9f, 0.06f), strap);
         }
         if (style.Tie is { } tie)
-            part.Sphere(new Vector3(0f, 0.03f, front - 0.022f), new Vector3(0.078f, radii.Y * 1.45f, 0.06f), tie);
+            part.Sphere(new Vector3(0f, 0.03f, front - 0.01f), new Vector3(0.078f, radii.Y * 1.45f, 0.06f), tie);
         return part;
     }
 

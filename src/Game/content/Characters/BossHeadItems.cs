@@ -83,7 +83,7 @@ public static class BossHeadItems
             float angle = 60f - 27f * i;
             float rad = angle * MathF.PI / 180f;
             var direction = new Vector3(0f, MathF.Cos(rad), MathF.Sin(rad));
-            part.Add(ShapeMeshes.Cone, skull + direction * 0.19f, new Vector3(0.045f, 0.15f - 0.008f * i, 0.09f), C.Mohawk, new Vector3(angle, 0f, 0f));
+            part.Add(ShapeMeshes.Cone, skull + direction * 0.2f, new Vector3(0.05f, 0.19f - 0.012f * i, 0.1f), C.Mohawk, new Vector3(angle, 0f, 0f));
         }
         return part;
     }

@@ -145,17 +145,16 @@ public static class ExpressionClips
     /// <summary>The left fist on the hip, elbow out, for the whole clip.</summary>
     public static void Akimbo(ClipBuilder c, float from, float to)
     {
-        float a = c.Measures.ArmRestAngle;
-        c.Rot(P.UpperArmL, (from, 12f, -70f, a + 32f), (to, 12f, -70f, a + 32f));
-        c.Rot(P.LowerArmL, (from, -85f, 0f, 0f), (to, -85f, 0f, 0f));
+        c.Rot(P.UpperArmL, (from, 40f, -90f, 5f), (to, 40f, -90f, 5f));
+        c.Rot(P.LowerArmL, (from, -80f, 0f, 0f), (to, -80f, 0f, 0f));
         c.Rot(P.HandL, (from, 0f, 0f, -15f), (to, 0f, 0f, -15f));
     }
 
     /// <summary>Both hands resting on the front of the belly.</summary>
     public static void HandsOnBelly(ClipBuilder c, float a, float from, float to)
     {
-        c.RotBoth(P.UpperArmL, P.UpperArmR, (from, -20f, -25f, a + 12f), (to, -20f, -25f, a + 12f));
-        c.RotBoth(P.LowerArmL, P.LowerArmR, (from, -55f, 0f, 0f), (to, -55f, 0f, 0f));
+        c.RotBoth(P.UpperArmL, P.UpperArmR, (from, 15f, -60f, a + 15f), (to, 15f, -60f, a + 15f));
+        c.RotBoth(P.LowerArmL, P.LowerArmR, (from, -70f, 0f, 0f), (to, -70f, 0f, 0f));
         c.RotBoth(P.HandL, P.HandR, (from, 0f, 0f, 20f), (to, 0f, 0f, 20f));
     }
 

@@ -68,20 +68,20 @@ public static class TovrinBody
         CharacterParts.OnBone(index, "IndexR_Skin", new PartBuilder().Capsule(new Vector3(0f, -0.03f, 0f), 0.022f, 0.065f, C.TovrinSkin), skin);
 
         CharacterParts.OnBone(bones.Main, "Jeans_Hips", new PartBuilder()
-            .Sphere(new Vector3(0f, -0.02f, 0f), new Vector3(0.3f, 0.22f, 0.24f), C.Jeans), cloth);
+            .Sphere(new Vector3(0f, -0.03f, 0f), new Vector3(0.25f, 0.18f, 0.18f), C.Jeans), cloth);
         CharacterParts.OnBone(bones.Spine1, "Hoodie_Waist", new PartBuilder()
-            .Sphere(new Vector3(0f, 0.07f, 0f), new Vector3(0.34f, 0.36f, 0.25f), C.Hoodie)
-            .Add(ShapeMeshes.Disc, new Vector3(0f, -0.07f, 0f), new Vector3(0.33f, 0.05f, 0.24f), C.HoodieDark), cloth);
+            .Sphere(new Vector3(0f, 0.05f, -0.005f), new Vector3(0.28f, 0.38f, 0.2f), C.Hoodie)
+            .Add(ShapeMeshes.Disc, new Vector3(0f, -0.1f, -0.005f), new Vector3(0.255f, 0.05f, 0.18f), C.HoodieDark), cloth);
         CharacterParts.OnBone(bones.Belly, "Hoodie_Pocket", new PartBuilder()
-            .Box(new Vector3(0f, 0.0f, 0.108f), new Vector3(0.17f, 0.09f, 0.02f), C.HoodieDark, new Vector3(-8f, 0f, 0f)), cloth);
+            .Box(new Vector3(0f, -0.02f, 0.078f), new Vector3(0.15f, 0.085f, 0.02f), C.HoodieDark, new Vector3(-8f, 0f, 0f)), cloth);
         CharacterParts.OnBone(bones.Spine2, "Hoodie_Chest", new PartBuilder()
-            .Sphere(new Vector3(0f, 0.06f, 0f), new Vector3(0.38f, 0.3f, 0.26f), C.Hoodie)
-            .Sphere(new Vector3(0.16f, 0.1f, 0f), new Vector3(0.13f, 0.12f, 0.13f), C.Hoodie)
-            .Sphere(new Vector3(-0.16f, 0.1f, 0f), new Vector3(0.13f, 0.12f, 0.13f), C.Hoodie)
-            .Sphere(new Vector3(0f, 0.16f, -0.09f), new Vector3(0.23f, 0.15f, 0.13f), C.HoodieDark)
-            .Box(new Vector3(0.03f, 0.08f, 0.126f), new Vector3(0.008f, 0.1f, 0.008f), C.Drawstring)
-            .Box(new Vector3(-0.03f, 0.07f, 0.126f), new Vector3(0.008f, 0.12f, 0.008f), C.Drawstring)
-            .Add(ShapeMeshes.Extrude("Bolt", ShapeMeshes.Star(5, 0.5f, 0.22f), 1f), new Vector3(0.075f, 0.07f, 0.122f),
+            .Sphere(new Vector3(0f, 0.06f, 0f), new Vector3(0.35f, 0.28f, 0.23f), C.Hoodie)
+            .Sphere(new Vector3(0.15f, 0.1f, 0f), new Vector3(0.12f, 0.11f, 0.12f), C.Hoodie)
+            .Sphere(new Vector3(-0.15f, 0.1f, 0f), new Vector3(0.12f, 0.11f, 0.12f), C.Hoodie)
+            .Sphere(new Vector3(0f, 0.16f, -0.08f), new Vector3(0.22f, 0.14f, 0.12f), C.HoodieDark)
+            .Box(new Vector3(0.03f, 0.08f, 0.112f), new Vector3(0.008f, 0.1f, 0.008f), C.Drawstring)
+            .Box(new Vector3(-0.03f, 0.07f, 0.112f), new Vector3(0.008f, 0.12f, 0.008f), C.Drawstring)
+            .Add(ShapeMeshes.Extrude("Bolt", ShapeMeshes.Star(5, 0.5f, 0.22f), 1f), new Vector3(0.075f, 0.07f, 0.108f),
                 new Vector3(0.05f, 0.05f, 0.01f), C.TieGold), cloth);
     }
 
@@ -109,8 +109,8 @@ public static class TovrinBody
 
         var mouth = RigBuilder.Pivot("Mouth", face, new Vector3(0f, -0.058f, 0.004f));
         CharacterParts.OnBone(mouth, "Mouth_Grin", new PartBuilder()
-            .Add(ShapeMeshes.Extrude("Grin", ShapeMeshes.HalfEllipse(1f, 0.5f), 1f), Vector3.Zero, new Vector3(0.1f, 0.09f, 0.012f), C.MouthInside)
-            .Box(new Vector3(0f, -0.008f, 0.006f), new Vector3(0.084f, 0.016f, 0.006f), C.Teeth)
+            .Add(ShapeMeshes.Extrude("Grin", ShapeMeshes.HalfEllipse(1f, 0.5f), 1f), Vector3.Zero, new Vector3(0.12f, 0.1f, 0.012f), C.MouthInside)
+            .Box(new Vector3(0f, -0.009f, 0.006f), new Vector3(0.104f, 0.018f, 0.006f), C.Teeth)
             .Sphere(new Vector3(0f, -0.03f, 0.004f), new Vector3(0.04f, 0.016f, 0.008f), C.Lip), cloth);
     }
 
