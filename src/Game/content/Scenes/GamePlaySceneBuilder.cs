@@ -51,9 +51,8 @@ public static class GamePlaySceneBuilder
         var tovrin = CharacterKit.BuildTovrin(world.transform);
         tovrin.transform.position = new Vector3(-2.2f, 0f, -0.6f);
 
-        var customization = CharacterKit.BuildBossCustomizationForGamePlay(world.transform);
+        var customization = CharacterKit.BuildBossCustomizationForGamePlay(world.transform, boss);
         registry.BossHeadManager = customization.gameObject;
-        customization.gameObject.SetActive(false);
 
         var controller = new GameObject("PrankController").AddComponent<PrankController>();
         controller.BossCutomManager = customization;

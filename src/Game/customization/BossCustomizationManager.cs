@@ -1,0 +1,153 @@
+using System.Collections;
+using System.Numerics;
+using Engine;
+
+namespace Game;
+
+/// <summary>
+/// The boss customization: it loads the head and face marks when created and puts the worn accessories on the
+/// character through the outfit singleton, with a particle burst above each. In the customization scene it is the
+/// boss screen; <see cref="BossCustomizationForGamePlay"/> is the same thing in the gameplay scene, where the level
+/// flow runs <see cref="LoadVeriationDataOnGamePlay"/> at every level start.
+/// </summary>
+public class BossCustomizationManager : BossCustomizationData
+{
+    public const float HeadItemDelay = 0.5f;
+    public const float FaceItemDelay = 0.3f;
+    public const float SpawnEffectHeight = 2f;
+    public const int CoinsReward = 100;
+    public const string CoinsAddedEvent = "VexaRoom:Coins:Added";
+    public const string CoinsAddedToast = "100 Coins Added";
+    public const float ToastSeconds = 1.5f;
+
+    public GameObject? particle;
+    public GameObject? defaultBox;
+    public Transform? variationContantHolder;
+    public ScrollRect? scrollRect;
+    public GameObject? firstOne;
+    public int HeadItemNum;
+    public int FaceItemNum;
+    public GameObject? coinsPanel;
+    public GameObject? continueBtn;
+    public GameObject? MainCamera;
+    public GameObject? FacePanCamPos;
+    public GameObject? HeadPanCamPos;
+    public bool isOnStart = true;
+    public HeadItemVariations? data;
+    public FaceItemVariations? Fdata;
+    public int HeadItemVariantNum;
+    public int FaceItemVariantNum;
+
+    /// <summary>The customization created last.</summary>
+    public static BossCustomizationManager? Instance;
+
+    /// <summary>Which kind the list shows; both false until a list is first built, and kept across scenes.</summary>
+    public static bool HeadCustom;
+    public static bool FaceCustom;
+
+    static BossCustomizationManager() => Runtime.RegisterStaticReset(ResetForNewRuntime);
+
+    private static void ResetForNewRuntime()
+    {
+        Instance = null;
+        HeadCustom = false;
+        FaceCustom = false;
+    }
+
+    protected override void Awake()
+    {
+        Instance = this;
+        LoadGameData();
+    }
+
+    protected override void OnEnable() => AdsManager.rewardUser += GiveUserReward;
+
+    protected override void OnDisable() => AdsManager.rewardUser -= GiveUserReward;
+
+    protected override void Start() => StartCoroutine(LoadVeriationDataOnGamePlay());
+
+    /// <summary>Half a second in, the worn head accessory goes on; 0.3 seconds later the worn face accessory.</summary>
+    public IEnumerator LoadVeriationDataOnGamePlay()
+    {
+        yield return new WaitForSeconds(HeadItemDelay);
+        for (int i = 0; i < HeadItem.HeaditemVariations.Length; i++) LoadVariationInGamePlayForHead(i);
+        yield return new WaitForSeconds(FaceItemDelay);
+        for (int i = 0; i < FaceItem.FaceitemVariations.Length; i++) LoadVariationInGamePlayForFace(i);
+    }
+
+    public void LoadVariationInGamePlayForHead(int variationIndex)
+    {
+        var heads = HeadItem.HeaditemVariations;
+        if (variationIndex < 0 || variationIndex >= heads.Length) return;
+        if (heads[variationIndex].isLastGettedItem) ForGamePlayVeriationForHead(heads[variationIndex]);
+    }
+
+    public void LoadVariationInGamePlayForFace(int variationIndex)
+    {
+        var faces = FaceItem.FaceitemVariations;
+        if (variationIndex < 0 || variationIndex >= faces.Length) return;
+        if (faces[variationIndex].isLastGettedItem) ForGamePlayVeriationForFace(faces[variationIndex]);
+    }
+
+    public void ForGamePlayVeriationForHead(HeadItemVariations singleHeadItemData)
+    {
+        VexaCustomization.Instance.SetHeadITem(singleHeadItemData.type);
+        PlaySpawnEffect(singleHeadItemData.itemObject);
+    }
+
+    public void ForGamePlayVeriationForFace(FaceItemVariations singleFaceItemData)
+    {
+        VexaCustomization.Instance.SetFaceItem(singleFaceItemData.type);
+        PlaySpawnEffect(singleFaceItemData.itemObject);
+    }
+
+    /// <summary>Moves the burst two units above <paramref name="target"/> and plays it; without a target nothing happens.</summary>
+    public void PlaySpawnEffect(GameObject? target)
+    {
+        if (target is null || target.IsDestroyed || particle is null || particle.IsDestroyed) return;
+        particle.transform.position = target.transform.position + new Vector3(0f, SpawnEffectHeight, 0f);
+        particle.GetComponent<ParticleSystem>()?.Play();
+    }
+
+    /// <summary>
+    /// A rewarded video finished. Coins: 100 more coins, the event, the toast, the panel hidden. A room item: the
+    /// variation tapped last on the shown tab is bought, chosen and put on.
+    /// </summary>
+    public void GiveUserReward(RewardsType rewardsType)
+    {
+        switch (rewardsType)
+        {
+            case RewardsType.Coins:
+                Userprefs.SaveCurrency(Userprefs.GetCurrency() + CoinsReward);
+                GAManager.Instance.NewDesignEvent(CoinsAddedEvent);
+                Toast.current.Show(CoinsAddedToast, ToastSeconds, false);
+                coinsPanel?.SetActive(false);
+                break;
+            case RewardsType.RoomItem:
+                GrantTappedVariation();
+                break;
+        }
+    }
+
+    private void GrantTappedVariation()
+    {
+        if (FaceCustom && Fdata is not null)
+        {
+            Fdata.isBought = true;
+            SaveItemLastSelected(Fdata.name, FaceItemVariantNum);
+            SaveItemBoughtStatusforFace(FaceItemVariantNum);
+            ForGamePlayVeriationForFace(Fdata);
+            GAManager.Instance.NewDesignEvent("FaceItem:" + Fdata.name + ":Variation_" + FaceItemVariantNum + ":Rewarded");
+            GAManager.Instance.NewDesignEvent("FaceItem:Item:Rewarded");
+        }
+        else if (HeadCustom && data is not null)
+        {
+            data.isBought = true;
+            SaveItemLastSelected(data.name, HeadItemVariantNum);
+            SaveItemBoughtStatus(HeadItemVariantNum);
+            ForGamePlayVeriationForHead(data);
+            GAManager.Instance.NewDesignEvent("HeadItem:" + data.name + ":Variation_" + HeadItemVariantNum + ":Rewarded");
+            GAManager.Instance.NewDesignEvent("HeadItem:Item:Rewarded");
+        }
+    }
+}
