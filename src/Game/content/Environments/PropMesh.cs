@@ -16,12 +16,13 @@ public sealed class PropMesh
 
     /// <summary>
     /// Places the parts added until the scope ends at <paramref name="origin"/>, turned by <paramref name="yaw"/>,
-    /// inside the current frame; a furniture helper draws at its own origin and the caller puts it in the room.
+    /// inside the current frame, optionally scaled; a furniture helper draws at its own origin and the caller puts
+    /// it in the room.
     /// </summary>
-    public FrameScope Frame(Vector3 origin, float yaw = 0f)
+    public FrameScope Frame(Vector3 origin, float yaw = 0f, float scale = 1f)
     {
         var previous = _frame;
-        _frame = Matrix4x4.CreateFromQuaternion(Spawn.Yaw(yaw)) * Matrix4x4.CreateTranslation(origin) * _frame;
+        _frame = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(Spawn.Yaw(yaw)) * Matrix4x4.CreateTranslation(origin) * _frame;
         return new FrameScope(this, previous);
     }
 

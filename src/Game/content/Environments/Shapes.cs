@@ -134,7 +134,7 @@ public static class Shapes
     /// </summary>
     public static Mesh SkyDome(float radius, Color zenith, Color horizon, Color ground)
     {
-        const int rings = 14, segments = 24;
+        const int rings = 24, segments = 24;
         var profile = new Vector2[rings + 1];
         for (int i = 0; i <= rings; i++)
         {
@@ -146,7 +146,7 @@ public static class Shapes
         Lathe(b, profile, segments, Matrix4x4.Identity, (band, _) =>
         {
             float height = (profile[band].Y + profile[band + 1].Y) * 0.5f / radius;
-            return height >= 0f ? Color.Lerp(horizon, zenith, MathF.Pow(height, 0.6f)) : Color.Lerp(horizon, ground, MathF.Min(1f, -height * 4f));
+            return height >= 0f ? Color.Lerp(horizon, zenith, MathF.Pow(height, 0.8f)) : Color.Lerp(horizon, ground, MathF.Min(1f, -height * 4f));
         });
         return b.ToMesh("SkyDome");
     }
