@@ -1,0 +1,152 @@
+using System.Numerics;
+using Engine;
+
+namespace Game.Content;
+
+/// <summary>
+/// A carnival at sunset: a dusty lot, striped tents, a ticket booth, strings of bulbs and a ferris wheel against a
+/// purple and orange sky.
+/// </summary>
+public static class CarnivalBuilder
+{
+    // Far enough back that the whole wheel fits under the top of the default frame.
+    private static readonly Vector3 WheelPosition = new(-2.5f, 0f, -30f);
+    private const float WheelScale = 0.6f, WheelRadius = 6.6f, WheelHub = 7.6f;
+
+    private static readonly Color Dirt = Color.FromHex("#B08663");
+    private static readonly Color DirtDark = Color.FromHex("#9E7656");
+    private static readonly Color Red = Color.FromHex("#E8434F");
+    private static readonly Color White = Color.FromHex("#FFF6EA");
+    private static readonly Color Purple = Color.FromHex("#7B4DD8");
+    private static readonly Color Yellow = Color.FromHex("#FFC928");
+    private static readonly Color Teal = Color.FromHex("#22A99A");
+    private static readonly Color Iron = Color.FromHex("#3B3357");
+
+    public static void Build(EnvironmentSite site)
+    {
+        var root = site.Transform;
+        site.Mood.ambientLight = new Color(0.58f, 0.5f, 0.62f);
+        Spawn.Sky(root, Color.FromHex("#3A2487"), Color.FromHex("#FF9466"), Color.FromHex("#7A5A58"));
+        Spawn.KeyLight(root, "Sunset", new Vector3(0.5f, -0.55f, -0.65f), Color.FromHex("#FFD2A8"), 0.6f);
+
+        var ground = new PropMesh();
+        Surfaces.Ground(ground, new Vector2(-24f, -40f), new Vector2(24f, 10f), 1.5f, Dirt, DirtDark, 11);
+        ground.Box(new Vector3(0f, 0.01f, 0f), new Vector3(1.6f, 0.02f, 10f), Color.FromHex("#B8323E"))
+            .Box(new Vector3(0f, 0.012f, 0f), new Vector3(1.3f, 0.02f, 10f), Color.FromHex("#D4444F"));
+        ground.Build(root, "Ground");
+
+        var m = new PropMesh();
+        using (m.Frame(new Vector3(-2.6f, 0f, -3.2f), 20f)) Tent(m, 1.7f, Red, White);
+        using (m.Frame(new Vector3(2.8f, 0f, -3.6f), -15f)) Tent(m, 1.9f, Purple, Yellow);
+        using (m.Frame(new Vector3(-6f, 0f, -8f))) Tent(m, 2.2f, Teal, White);
+        using (m.Frame(new Vector3(6.5f, 0f, -9f))) Tent(m, 2.0f, Yellow, Red);
+        using (m.Frame(new Vector3(0.6f, 0f, -15f), 0f, 1.3f)) Tent(m, 1.8f, Red, Yellow);
+        using (m.Frame(new Vector3(5.5f, 0f, -18f), -20f, 1.4f)) Tent(m, 1.8f, Teal, White);
+        using (m.Frame(new Vector3(3.2f, 0f, -10.5f))) Carousel(m);
+        using (m.Frame(new Vector3(2.3f, 0f, -0.6f), -35f)) TicketBooth(m);
+        using (m.Frame(WheelPosition, 0f, WheelScale)) FerrisWheelFrame(m);
+        for (int side = -1; side <= 1; side += 2)
+            m.Cylinder(new Vector3(side * 1.4f, 0f, -1.8f), 0.06f, 3.6f, Iron, 6)
+                .Ball(new Vector3(side * 1.4f, 3.65f, -1.8f), new Vector3(0.16f), Yellow, 6);
+        // Balloons tied to the booth.
+        Color[] balloons = [Red, Yellow, Teal, Purple];
+        for (int i = 0; i < 4; i++)
+        {
+            var b = new Vector3(1.4f + i * 0.22f, 2.3f + (i % 2) * 0.3f, -0.2f + (i % 3) * 0.1f);
+            m.Ball(b, new Vector3(0.32f, 0.4f, 0.32f), balloons[i], 8)
+                .Box(b - new Vector3(0f, 0.6f, 0f), new Vector3(0.01f, 0.9f, 0.01f), White);
+        }
+        m.Build(root, "Dressing");
+
+        // Unlit bulbs: the wheel's rim, and strings between the poles and the tents.
+        var bulbs = new PropMesh();
+        Color[] bulbColors = [Yellow, Color.FromHex("#FF7AB6"), Color.FromHex("#7FE0FF"), Color.FromHex("#FFFFFF")];
+        for (int i = 0; i < 32; i++)
+        {
+            float a = i * MathF.PI * 2f / 32f;
+            bulbs.Ball(WheelPosition + new Vector3(MathF.Cos(a) * WheelRadius, WheelHub + MathF.Sin(a) * WheelRadius, 0.45f) * WheelScale, new Vector3(0.24f), bulbColors[i % bulbColors.Length], 6);
+        }
+        BulbString(bulbs, new Vector3(-1.4f, 3.6f, -1.8f), new Vector3(1.4f, 3.6f, -1.8f), 12, bulbColors);
+        BulbString(bulbs, new Vector3(-1.4f, 3.6f, -1.8f), new Vector3(-2.6f, 2.9f, -3.2f), 7, bulbColors);
+        BulbString(bulbs, new Vector3(1.4f, 3.6f, -1.8f), new Vector3(2.8f, 3.1f, -3.6f), 7, bulbColors);
+        bulbs.Build(root, "Bulbs", unlit: true);
+
+        Spawn.Mark(site.Marks, "BoothFront", new Vector3(1.7f, 0f, 0.1f), 145f);
+        Spawn.Mark(site.Marks, "CarpetCentre", new Vector3(0f, 0f, 0.4f));
+    }
+
+    /// <summary>A round striped tent: walls of alternating colours, a peaked roof, a pennant and a door flap.</summary>
+    private static void Tent(PropMesh m, float radius, Color a, Color b)
+    {
+        m.Lathe(Vector3.Zero, [new(0f, 1.6f), new(radius, 1.6f), new(radius, 0f), new(0f, 0f)], 12, (_, s) => s % 2 == 0 ? a : b);
+        m.Lathe(new Vector3(0f, 1.6f, 0f), [new(0f, radius * 1.1f), new(radius * 1.12f, 0f), new(radius * 1.05f, -0.12f), new(0f, -0.12f)], 12, (band, s) => band == 1 ? a : s % 2 == 0 ? b : a);
+        m.Cylinder(new Vector3(0f, 1.6f + radius * 1.1f, 0f), 0.025f, 0.6f, Iron, 5)
+            .Triangle(new Vector3(0.02f, 2.15f + radius * 1.1f, 0f), new Vector3(0.02f, 1.95f + radius * 1.1f, 0f), new Vector3(0.45f, 2.05f + radius * 1.1f, 0f), Yellow)
+            .Triangle(new Vector3(0.02f, 1.95f + radius * 1.1f, 0f), new Vector3(0.02f, 2.15f + radius * 1.1f, 0f), new Vector3(0.45f, 2.05f + radius * 1.1f, 0f), Yellow);
+        // A dark doorway facing +Z with its flaps tied back.
+        m.Face(new Vector3(-0.35f, 0f, radius + 0.01f), new Vector3(0.35f, 0f, radius + 0.01f), new Vector3(0.3f, 1.4f, radius + 0.01f), new Vector3(-0.3f, 1.4f, radius + 0.01f), Color.FromHex("#2A1E3F"))
+            .Box(new Vector3(-0.42f, 0.8f, radius + 0.03f), new Vector3(0.14f, 1.5f, 0.04f), b, new Vector3(0f, 0f, -6f))
+            .Box(new Vector3(0.42f, 0.8f, radius + 0.03f), new Vector3(0.14f, 1.5f, 0.04f), b, new Vector3(0f, 0f, 6f));
+    }
+
+    /// <summary>A carousel: a striped canopy on a centre post over a round platform with horses on poles.</summary>
+    private static void Carousel(PropMesh m)
+    {
+        m.Cylinder(Vector3.Zero, 2.4f, 0.3f, Purple, 16)
+            .Cylinder(new Vector3(0f, 0.3f, 0f), 0.25f, 2.6f, Yellow, 10)
+            .Lathe(new Vector3(0f, 2.9f, 0f), [new(0f, 1.2f), new(2.6f, 0f), new(2.6f, -0.35f), new(0f, -0.35f)], 16, (band, s) => band == 1 ? Yellow : s % 2 == 0 ? Red : White)
+            .Ball(new Vector3(0f, 4.2f, 0f), new Vector3(0.3f), Yellow, 8);
+        for (int i = 0; i < 8; i++)
+        {
+            float a = i * MathF.PI / 4f;
+            var at = new Vector3(MathF.Cos(a) * 1.8f, 0f, MathF.Sin(a) * 1.8f);
+            float yaw = -i * 45f;
+            m.Cylinder(at + new Vector3(0f, 0.3f, 0f), 0.03f, 2.3f, Color.FromHex("#E8B44A"), 5)
+                .Bevel(at + new Vector3(0f, 1.1f + (i % 2) * 0.25f, 0f), new Vector3(0.22f, 0.3f, 0.7f), i % 2 == 0 ? White : Color.FromHex("#FFB3D1"), 0.06f, yaw)
+                .Bevel(at + new Vector3(0f, 1.35f + (i % 2) * 0.25f, 0f) + Vector3.Transform(new Vector3(0f, 0f, 0.35f), Spawn.Yaw(yaw)), new Vector3(0.16f, 0.34f, 0.16f), i % 2 == 0 ? White : Color.FromHex("#FFB3D1"), 0.05f, yaw);
+        }
+    }
+
+    private static void TicketBooth(PropMesh m)
+    {
+        m.Bevel(new Vector3(0f, 0.55f, 0f), new Vector3(1.1f, 1.1f, 0.9f), Red, 0.04f)
+            .Box(new Vector3(0f, 0.8f, 0.46f), new Vector3(0.9f, 0.12f, 0.04f), Yellow)
+            .Box(new Vector3(0f, 1.45f, 0.3f), new Vector3(0.9f, 0.7f, 0.02f), Color.FromHex("#2A1E3F"))
+            .Box(new Vector3(-0.52f, 1.45f, 0f), new Vector3(0.06f, 0.8f, 0.9f), White)
+            .Box(new Vector3(0.52f, 1.45f, 0f), new Vector3(0.06f, 0.8f, 0.9f), White)
+            .Lathe(new Vector3(0f, 1.85f, 0f), [new(0f, 0.55f), new(0.85f, 0f), new(0.8f, -0.08f), new(0f, -0.08f)], 8, (_, s) => s % 2 == 0 ? White : Red, MathF.PI / 8f)
+            .Bevel(new Vector3(0f, 2.55f, 0.1f), new Vector3(1.1f, 0.3f, 0.06f), Yellow, 0.03f)
+            .Text("TICKETS", new Vector3(0f, 2.55f, 0.135f), 0.03f, Color.FromHex("#2A1E3F"));
+    }
+
+    /// <summary>A ferris wheel far behind the tents: a spoked rim on an A-frame, gondolas around it.</summary>
+    private static void FerrisWheelFrame(PropMesh m)
+    {
+        const float radius = WheelRadius, hub = WheelHub;
+        for (int i = 0; i < 16; i++)
+        {
+            float a = i * MathF.PI / 8f, deg = i * 22.5f;
+            var on = new Vector3(MathF.Cos(a) * radius, hub + MathF.Sin(a) * radius, 0f);
+            m.Box(new Vector3(MathF.Cos(a) * radius * 0.5f, hub + MathF.Sin(a) * radius * 0.5f, 0.4f), new Vector3(radius, 0.1f, 0.1f), White, new Vector3(0f, 0f, deg));
+            float chord = 2f * radius * MathF.Sin(MathF.PI / 16f);
+            m.Box(new Vector3(MathF.Cos(a + MathF.PI / 16f) * radius * 0.99f, hub + MathF.Sin(a + MathF.PI / 16f) * radius * 0.99f, 0.4f), new Vector3(chord + 0.1f, 0.22f, 0.22f), Purple, new Vector3(0f, 0f, deg + 101.25f));
+            if (i % 2 == 0)
+                m.Bevel(on + new Vector3(0f, -0.7f, 0.4f), new Vector3(0.9f, 0.8f, 0.8f), i % 4 == 0 ? Red : Teal, 0.1f)
+                    .Box(on + new Vector3(0f, -0.15f, 0.4f), new Vector3(0.06f, 0.4f, 0.06f), Iron);
+        }
+        m.Cylinder(new Vector3(0f, hub, -0.4f), 0.5f, 1.6f, Yellow, 10, new Vector3(90f, 0f, 0f));
+        for (int side = -1; side <= 1; side += 2)
+            for (int leg = -1; leg <= 1; leg += 2)
+                m.Box(new Vector3(leg * 1.1f, hub * 0.5f, side * 0.9f), new Vector3(0.3f, hub * 1.05f, 0.3f), Iron, new Vector3(0f, 0f, leg * 16f));
+    }
+
+    private static void BulbString(PropMesh m, Vector3 from, Vector3 to, int count, Color[] colors)
+    {
+        for (int i = 0; i <= count; i++)
+        {
+            float t = (float)i / count;
+            var p = Vector3.Lerp(from, to, t) - new Vector3(0f, MathF.Sin(t * MathF.PI) * 0.35f, 0f);
+            m.Ball(p, new Vector3(0.1f, 0.13f, 0.1f), colors[i % colors.Length], 6);
+        }
+    }
+}

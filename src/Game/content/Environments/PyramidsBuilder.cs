@@ -1,0 +1,8 @@
+namespace Game.Content;
+
+public static class PyramidsBuilder
+{
+    public static void Build(EnvironmentSite site)
+    {
+    }
+}
