@@ -7,7 +7,7 @@ public sealed class FollowTextAlpha : MonoBehaviour
 {
     public Text? text;
     public Image? backing;
-    public float maxAlpha = 0.6f;
+    public float maxAlpha = 0.78f;
 
     protected override void LateUpdate()
     {

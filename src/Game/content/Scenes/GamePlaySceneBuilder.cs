@@ -9,8 +9,8 @@ namespace Game.Content;
 public static class GamePlaySceneBuilder
 {
     public const string SceneName = "GamePlay";
-    public static readonly Vector3 CameraPosition = new(0f, 3.6f, 7.2f);
-    public static readonly Vector3 CameraTarget = new(0f, 1.1f, -1.2f);
+    public static readonly Vector3 CameraPosition = new(0f, 2.9f, 5.0f);
+    public static readonly Vector3 CameraTarget = new(0f, 0.75f, -1.6f);
 
     public static void Build()
     {
@@ -49,7 +49,8 @@ public static class GamePlaySceneBuilder
         registry.vexaCustomization = boss.Outfit;
 
         var tovrin = CharacterKit.BuildTovrin(world.transform);
-        tovrin.transform.position = new Vector3(-2.2f, 0f, -0.6f);
+        tovrin.transform.position = new Vector3(-1.2f, 0f, 0.1f);
+        tovrin.transform.eulerAngles = new Vector3(0f, 25f, 0f);
 
         var customization = CharacterKit.BuildBossCustomizationForGamePlay(world.transform, boss);
         registry.BossHeadManager = customization.gameObject;

@@ -22,10 +22,10 @@ public static class HudBuilder
 
     private static void BuildSubtitles(Transform canvas)
     {
-        var pill = UiKit.Node(canvas, "Subtitle", new Vector2(0.5f, 0.79f), new Vector2(980, 190));
-        var backing = UiKit.Panel(pill, new Color(0.1f, 0.08f, 0.18f, 0f), 40f);
+        var pill = UiKit.Node(canvas, "Subtitle", new Vector2(0.5f, 0.8f), new Vector2(940, 140));
+        var backing = UiKit.Panel(pill, new Color(0.08f, 0.06f, 0.16f, 0f), 70f);
         backing.raycastTarget = false;
-        var text = UiKit.Label(pill.transform, "Text", "", 56f, Color.white.WithAlpha(0f));
+        var text = UiKit.Label(pill.transform, "Text", "", 54f, Color.white.WithAlpha(0f));
         var writer = pill.AddComponent<TimelineTextTypeWriter>();
         writer.text = text;
         var follow = pill.AddComponent<FollowTextAlpha>();
