@@ -140,7 +140,7 @@ public static class OfficeProps
                 .Ball(new Vector3(-0.55f, 0.8f, 0.15f), new Vector3(0.09f, 0.08f, 0.1f), Color.FromHex("#FFD93B"), 7)
                 .Ball(new Vector3(-0.55f, 0.86f, 0.17f), new Vector3(0.06f), Color.FromHex("#FFD93B"), 6)
                 .Box(new Vector3(-0.55f, 0.86f, 0.21f), new Vector3(0.03f, 0.015f, 0.03f), Color.FromHex("#F08C3A"));
-            using (m.Frame(new Vector3(0f, 0f, -0.65f))) Props.SwivelChair(m, Color.FromHex("#3A8DFF"), Props.DarkMetal, 0.48f);
+            using (m.Frame(TovrinChairPosition - TovrinDeskPosition)) Props.SwivelChair(m, Color.FromHex("#3A8DFF"), Props.DarkMetal, 0.48f);
         }
         var desk = m.Build(root, "TovrinDesk");
         var monitor = new PropMesh();
