@@ -155,7 +155,8 @@ public static class AirportProps
         m.Box(new Vector3(0f, 1.4f, -0.95f), new Vector3(2.2f, 0.05f, 0.3f), Wood)
             .Box(new Vector3(0f, 1.9f, -0.95f), new Vector3(2.2f, 0.05f, 0.3f), Wood);
         for (int i = 0; i < 8; i++)
-            m.Lathe(new Vector3(-0.9f + i * 0.26f, 1.425f + (i % 2) * 0.5f, -0.95f), [new(0f, 0.12f), new(0.05f, 0.12f), new(0.04f, 0f), new(0f, 0f)], 8, i % 3 == 0 ? AirportBuilder.Teal : Color.white);
+            m.Lathe(new Vector3(-0.9f + i * 0.26f, 1.425f + (i % 2) * 0.5f, -0.95f), [new(0f, 0.12f), new(0.05f, 0.12f), new(0.04f, 0f), new(0f, 0f)], 8,
+                i % 3 == 0 ? AirportBuilder.Teal : Color.white);
         m.Bevel(new Vector3(0f, 2.55f, -1.05f), new Vector3(1.8f, 0.8f, 0.06f), Color.FromHex("#2E3A33"), 0.03f)
             .Text("MENU", new Vector3(0f, 2.8f, -1.015f), 0.04f, Color.white)
             .Text("TEA 2", new Vector3(-0.42f, 2.5f, -1.015f), 0.025f, AirportBuilder.Sign)

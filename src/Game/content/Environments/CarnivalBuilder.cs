@@ -64,7 +64,8 @@ public static class CarnivalBuilder
         for (int i = 0; i < 32; i++)
         {
             float a = i * MathF.PI * 2f / 32f;
-            bulbs.Ball(WheelPosition + new Vector3(MathF.Cos(a) * WheelRadius, WheelHub + MathF.Sin(a) * WheelRadius, 0.45f) * WheelScale, new Vector3(0.24f), bulbColors[i % bulbColors.Length], 6);
+            var onRim = new Vector3(MathF.Cos(a) * WheelRadius, WheelHub + MathF.Sin(a) * WheelRadius, 0.45f);
+            bulbs.Ball(WheelPosition + onRim * WheelScale, new Vector3(0.24f), bulbColors[i % bulbColors.Length], 6);
         }
         BulbString(bulbs, new Vector3(-1.4f, 3.6f, -1.8f), new Vector3(1.4f, 3.6f, -1.8f), 12, bulbColors);
         BulbString(bulbs, new Vector3(-1.4f, 3.6f, -1.8f), new Vector3(-2.6f, 2.9f, -3.2f), 7, bulbColors);
@@ -79,12 +80,14 @@ public static class CarnivalBuilder
     private static void Tent(PropMesh m, float radius, Color a, Color b)
     {
         m.Lathe(Vector3.Zero, [new(0f, 1.6f), new(radius, 1.6f), new(radius, 0f), new(0f, 0f)], 12, (_, s) => s % 2 == 0 ? a : b);
-        m.Lathe(new Vector3(0f, 1.6f, 0f), [new(0f, radius * 1.1f), new(radius * 1.12f, 0f), new(radius * 1.05f, -0.12f), new(0f, -0.12f)], 12, (band, s) => band == 1 ? a : s % 2 == 0 ? b : a);
+        m.Lathe(new Vector3(0f, 1.6f, 0f), [new(0f, radius * 1.1f), new(radius * 1.12f, 0f), new(radius * 1.05f, -0.12f), new(0f, -0.12f)], 12,
+            (band, s) => band == 1 ? a : s % 2 == 0 ? b : a);
         m.Cylinder(new Vector3(0f, 1.6f + radius * 1.1f, 0f), 0.025f, 0.6f, Iron, 5)
             .Triangle(new Vector3(0.02f, 2.15f + radius * 1.1f, 0f), new Vector3(0.02f, 1.95f + radius * 1.1f, 0f), new Vector3(0.45f, 2.05f + radius * 1.1f, 0f), Yellow)
             .Triangle(new Vector3(0.02f, 1.95f + radius * 1.1f, 0f), new Vector3(0.02f, 2.15f + radius * 1.1f, 0f), new Vector3(0.45f, 2.05f + radius * 1.1f, 0f), Yellow);
         // A dark doorway facing +Z with its flaps tied back.
-        m.Face(new Vector3(-0.35f, 0f, radius + 0.01f), new Vector3(0.35f, 0f, radius + 0.01f), new Vector3(0.3f, 1.4f, radius + 0.01f), new Vector3(-0.3f, 1.4f, radius + 0.01f), Color.FromHex("#2A1E3F"))
+        float door = radius + 0.01f;
+        m.Face(new Vector3(-0.35f, 0f, door), new Vector3(0.35f, 0f, door), new Vector3(0.3f, 1.4f, door), new Vector3(-0.3f, 1.4f, door), Color.FromHex("#2A1E3F"))
             .Box(new Vector3(-0.42f, 0.8f, radius + 0.03f), new Vector3(0.14f, 1.5f, 0.04f), b, new Vector3(0f, 0f, -6f))
             .Box(new Vector3(0.42f, 0.8f, radius + 0.03f), new Vector3(0.14f, 1.5f, 0.04f), b, new Vector3(0f, 0f, 6f));
     }
@@ -94,16 +97,19 @@ public static class CarnivalBuilder
     {
         m.Cylinder(Vector3.Zero, 2.4f, 0.3f, Purple, 16)
             .Cylinder(new Vector3(0f, 0.3f, 0f), 0.25f, 2.6f, Yellow, 10)
-            .Lathe(new Vector3(0f, 2.9f, 0f), [new(0f, 1.2f), new(2.6f, 0f), new(2.6f, -0.35f), new(0f, -0.35f)], 16, (band, s) => band == 1 ? Yellow : s % 2 == 0 ? Red : White)
+            .Lathe(new Vector3(0f, 2.9f, 0f), [new(0f, 1.2f), new(2.6f, 0f), new(2.6f, -0.35f), new(0f, -0.35f)], 16,
+                (band, s) => band == 1 ? Yellow : s % 2 == 0 ? Red : White)
             .Ball(new Vector3(0f, 4.2f, 0f), new Vector3(0.3f), Yellow, 8);
         for (int i = 0; i < 8; i++)
         {
             float a = i * MathF.PI / 4f;
             var at = new Vector3(MathF.Cos(a) * 1.8f, 0f, MathF.Sin(a) * 1.8f);
             float yaw = -i * 45f;
+            var horse = i % 2 == 0 ? White : Color.FromHex("#FFB3D1");
+            float lift = (i % 2) * 0.25f;
             m.Cylinder(at + new Vector3(0f, 0.3f, 0f), 0.03f, 2.3f, Color.FromHex("#E8B44A"), 5)
-                .Bevel(at + new Vector3(0f, 1.1f + (i % 2) * 0.25f, 0f), new Vector3(0.22f, 0.3f, 0.7f), i % 2 == 0 ? White : Color.FromHex("#FFB3D1"), 0.06f, yaw)
-                .Bevel(at + new Vector3(0f, 1.35f + (i % 2) * 0.25f, 0f) + Vector3.Transform(new Vector3(0f, 0f, 0.35f), Spawn.Yaw(yaw)), new Vector3(0.16f, 0.34f, 0.16f), i % 2 == 0 ? White : Color.FromHex("#FFB3D1"), 0.05f, yaw);
+                .Bevel(at + new Vector3(0f, 1.1f + lift, 0f), new Vector3(0.22f, 0.3f, 0.7f), horse, 0.06f, yaw)
+                .Bevel(at + new Vector3(0f, 1.35f + lift, 0f) + Vector3.Transform(new Vector3(0f, 0f, 0.35f), Spawn.Yaw(yaw)), new Vector3(0.16f, 0.34f, 0.16f), horse, 0.05f, yaw);
         }
     }
 
@@ -129,7 +135,9 @@ public static class CarnivalBuilder
             var on = new Vector3(MathF.Cos(a) * radius, hub + MathF.Sin(a) * radius, 0f);
             m.Box(new Vector3(MathF.Cos(a) * radius * 0.5f, hub + MathF.Sin(a) * radius * 0.5f, 0.4f), new Vector3(radius, 0.1f, 0.1f), White, new Vector3(0f, 0f, deg));
             float chord = 2f * radius * MathF.Sin(MathF.PI / 16f);
-            m.Box(new Vector3(MathF.Cos(a + MathF.PI / 16f) * radius * 0.99f, hub + MathF.Sin(a + MathF.PI / 16f) * radius * 0.99f, 0.4f), new Vector3(chord + 0.1f, 0.22f, 0.22f), Purple, new Vector3(0f, 0f, deg + 101.25f));
+            float half = a + MathF.PI / 16f;
+            var rim = new Vector3(MathF.Cos(half) * radius * 0.99f, hub + MathF.Sin(half) * radius * 0.99f, 0.4f);
+            m.Box(rim, new Vector3(chord + 0.1f, 0.22f, 0.22f), Purple, new Vector3(0f, 0f, deg + 101.25f));
             if (i % 2 == 0)
                 m.Bevel(on + new Vector3(0f, -0.7f, 0.4f), new Vector3(0.9f, 0.8f, 0.8f), i % 4 == 0 ? Red : Teal, 0.1f)
                     .Box(on + new Vector3(0f, -0.15f, 0.4f), new Vector3(0.06f, 0.4f, 0.06f), Iron);

@@ -76,7 +76,8 @@ public static class OfficeProps
         var monitor = new PropMesh();
         Props.Monitor(monitor, Ink, 0.6f);
         var monitorObject = monitor.Build(table.transform, "Monitor", new Vector3(-0.5f, top, -0.12f), 160f);
-        Spawn.Primitive(PrimitiveType.Quad, monitorObject.transform, "Screen", new Vector3(0, 0.468f, 0.027f), new Vector3(0.54f, 0.3f, 1f), Spawn.Glow(ScreenBlue, 0.7f, "MonitorScreen"));
+        Spawn.Primitive(PrimitiveType.Quad, monitorObject.transform, "Screen", new Vector3(0, 0.468f, 0.027f), new Vector3(0.54f, 0.3f, 1f),
+            Spawn.Glow(ScreenBlue, 0.7f, "MonitorScreen"));
 
         var mug = new PropMesh()
             .Lathe(Vector3.Zero, [new(0f, 0.11f), new(0.045f, 0.11f), new(0.045f, 0.01f), new(0.04f, 0f), new(0f, 0f)], 10, Color.FromHex("#FFFFFF"))
@@ -118,7 +119,8 @@ public static class OfficeProps
         Color[] notes = [Color.FromHex("#FFE45C"), Color.FromHex("#7FE0C8"), Color.FromHex("#FF9AB8"), Color.FromHex("#9CC7FF")];
         for (int i = 0; i < 5; i++)
             for (int face = -1; face <= 1; face += 2)
-                m.Box(new Vector3(-0.6f + i * 0.3f, 0.8f + (i % 2) * 0.18f, face * 0.035f), new Vector3(0.14f, 0.14f, 0.006f), notes[(i + face + 1) % notes.Length], new Vector3(0, 0, (i % 3 - 1) * 8f));
+                m.Box(new Vector3(-0.6f + i * 0.3f, 0.8f + (i % 2) * 0.18f, face * 0.035f), new Vector3(0.14f, 0.14f, 0.006f),
+                    notes[(i + face + 1) % notes.Length], new Vector3(0, 0, (i % 3 - 1) * 8f));
         m.Attach(separator);
     }
 
@@ -138,14 +140,15 @@ public static class OfficeProps
                 .Ball(new Vector3(-0.55f, 0.8f, 0.15f), new Vector3(0.09f, 0.08f, 0.1f), Color.FromHex("#FFD93B"), 7)
                 .Ball(new Vector3(-0.55f, 0.86f, 0.17f), new Vector3(0.06f), Color.FromHex("#FFD93B"), 6)
                 .Box(new Vector3(-0.55f, 0.86f, 0.21f), new Vector3(0.03f, 0.015f, 0.03f), Color.FromHex("#F08C3A"));
-            using (m.Frame(new Vector3(0f, 0f, -0.65f))) Props.SwivelChair(m, Color.FromHex("#3A8DFF"), Props.DarkMetal, 0.48f);
+            using (m.Frame(TovrinChairPosition - TovrinDeskPosition)) Props.SwivelChair(m, Color.FromHex("#3A8DFF"), Props.DarkMetal, 0.48f);
         }
         var desk = m.Build(root, "TovrinDesk");
         var monitor = new PropMesh();
         Props.Monitor(monitor, Color.FromHex("#F4F4F4"), 0.5f);
         // The monitor faces Tovrin; its glow lights his face when the lights go out.
         var monitorObject = monitor.Build(desk.transform, "Monitor", TovrinDeskPosition + new Vector3(-0.2f, 0.75f, 0.05f), 165f);
-        Spawn.Primitive(PrimitiveType.Quad, monitorObject.transform, "Screen", new Vector3(0, 0.44f, 0.027f), new Vector3(0.45f, 0.26f, 1f), Spawn.Glow(Color.FromHex("#7FE0C8"), 0.7f, "TovrinScreen"));
+        Spawn.Primitive(PrimitiveType.Quad, monitorObject.transform, "Screen", new Vector3(0, 0.44f, 0.027f), new Vector3(0.45f, 0.26f, 1f),
+            Spawn.Glow(Color.FromHex("#7FE0C8"), 0.7f, "TovrinScreen"));
     }
 
     /// <summary>A bar of coloured cells on the back wall above the window; its cells spell a cheer.</summary>
@@ -177,14 +180,18 @@ public static class OfficeProps
         Color shell = Color.FromHex("#E3D4F7"), rim = Color.FromHex("#8A4DFF"), purple = Color.FromHex("#B054FF");
         var m = new PropMesh()
             .Cylinder(Vector3.Zero, 0.62f, 0.14f, rim, 14)
-            .Lathe(new Vector3(0, 0.14f, 0), [new(0f, 2.05f), new(0.25f, 2.0f), new(0.42f, 1.86f), new(0.5f, 1.6f), new(0.5f, 0f), new(0f, 0f)], 14, (band, s) => band == 2 && s % 2 == 0 ? Color.Lerp(shell, rim, 0.3f) : shell)
+            .Lathe(new Vector3(0, 0.14f, 0), [new(0f, 2.05f), new(0.25f, 2.0f), new(0.42f, 1.86f), new(0.5f, 1.6f), new(0.5f, 0f), new(0f, 0f)], 14,
+                (band, s) => band == 2 && s % 2 == 0 ? Color.Lerp(shell, rim, 0.3f) : shell)
             .Bevel(new Vector3(0.35f, 1.1f, 0.36f), new Vector3(0.2f, 0.3f, 0.06f), Color.FromHex("#F4F4F4"), 0.02f, 45f)
             .Box(new Vector3(0.36f, 1.14f, 0.4f), new Vector3(0.05f, 0.05f, 0.02f), Color.FromHex("#E84A5F"), 45f)
             .Box(new Vector3(0.36f, 1.04f, 0.4f), new Vector3(0.05f, 0.05f, 0.02f), Color.FromHex("#3DBE5A"), 45f);
         // A cartoon sun on the front.
         m.Cylinder(new Vector3(0, 1.95f, 0.44f), 0.13f, 0.04f, Color.FromHex("#FFC928"), 12, new Vector3(90f, 0, 0));
         for (int i = 0; i < 8; i++)
-            m.Box(new Vector3(MathF.Sin(i * MathF.PI / 4f) * 0.2f, 1.95f + MathF.Cos(i * MathF.PI / 4f) * 0.2f, 0.46f), new Vector3(0.03f, 0.08f, 0.02f), Color.FromHex("#FFC928"), new Vector3(0, 0, -i * 45f));
+        {
+            var ray = new Vector3(MathF.Sin(i * MathF.PI / 4f) * 0.2f, 1.95f + MathF.Cos(i * MathF.PI / 4f) * 0.2f, 0.46f);
+            m.Box(ray, new Vector3(0.03f, 0.08f, 0.02f), Color.FromHex("#FFC928"), new Vector3(0, 0, -i * 45f));
+        }
         m.Attach(booth);
 
         var glow = new PropMesh();
@@ -214,8 +221,8 @@ public static class OfficeProps
         m.Attach(sink);
         var mirror = new PropMesh()
             .Panel(Vector3.Zero, new Vector2(0.52f, 0.72f), Color.FromHex("#A9CFE0"))
-            .Face(new Vector3(-0.2f, -0.1f, 0.002f), new Vector3(-0.12f, -0.1f, 0.002f), new Vector3(0.12f, 0.3f, 0.002f), new Vector3(0.04f, 0.3f, 0.002f), Color.FromHex("#E8F7FF"))
-            .Face(new Vector3(-0.08f, -0.28f, 0.002f), new Vector3(-0.04f, -0.28f, 0.002f), new Vector3(0.2f, 0.12f, 0.002f), new Vector3(0.16f, 0.12f, 0.002f), Color.FromHex("#E8F7FF"))
+            .Face(new(-0.2f, -0.1f, 0.002f), new(-0.12f, -0.1f, 0.002f), new(0.12f, 0.3f, 0.002f), new(0.04f, 0.3f, 0.002f), Color.FromHex("#E8F7FF"))
+            .Face(new(-0.08f, -0.28f, 0.002f), new(-0.04f, -0.28f, 0.002f), new(0.2f, 0.12f, 0.002f), new(0.16f, 0.12f, 0.002f), Color.FromHex("#E8F7FF"))
             .Build(sink.transform, "Mirror", new Vector3(0, 1.6f, -0.735f));
         mirror.GetComponent<MeshRenderer>()!.material.emission = new Color(0.12f, 0.16f, 0.2f);
     }

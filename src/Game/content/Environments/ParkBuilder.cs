@@ -37,7 +37,11 @@ public static class ParkBuilder
         var m = new PropMesh();
         using (m.Frame(BenchPosition, 20f)) OutdoorProps.Bench(m, Color.FromHex("#D9874A"), Color.FromHex("#2F3A45"));
         using (m.Frame(new Vector3(2.1f, 0f, -1.2f), -25f)) OutdoorProps.Bench(m, Color.FromHex("#D9874A"), Color.FromHex("#2F3A45"));
-        Vector3[] trees = [new(-3.3f, 0f, -4.6f), new(3.4f, 0f, -5.2f), new(-5.5f, 0f, -1f), new(5.2f, 0f, -1.8f), new(-1.6f, 0f, -8f), new(2f, 0f, -9.5f), new(-7f, 0f, -8f), new(7.5f, 0f, -7f)];
+        Vector3[] trees =
+        [
+            new(-3.3f, 0f, -4.6f), new(3.4f, 0f, -5.2f), new(-5.5f, 0f, -1f), new(5.2f, 0f, -1.8f),
+            new(-1.6f, 0f, -8f), new(2f, 0f, -9.5f), new(-7f, 0f, -8f), new(7.5f, 0f, -7f),
+        ];
         for (int i = 0; i < trees.Length; i++)
             using (m.Frame(trees[i], i * 40f)) OutdoorProps.Tree(m, i % 3 == 0 ? Color.FromHex("#3FA34D") : Color.FromHex("#4CB85C"), 3.2f + (i % 3) * 0.6f, i);
         Vector3[] bushes = [new(-2.8f, 0f, -2.6f), new(2.9f, 0f, -3.0f), new(-3.4f, 0f, 0.6f), new(3.3f, 0f, 0.9f)];
@@ -47,7 +51,8 @@ public static class ParkBuilder
         FlowerBed(m, new Vector3(1.8f, 0f, 2.0f));
         using (m.Frame(new Vector3(1.4f, 0f, -1.4f))) OutdoorProps.LampPost(m, Color.FromHex("#2F3A45"), 3f);
         m.Build(root, "Dressing");
-        Spawn.Primitive(PrimitiveType.Sphere, root, "LampGlass", new Vector3(1.4f, 3f + OutdoorProps.LampGlassHeight, -1.4f), new Vector3(0.2f, 0.3f, 0.2f), Spawn.Glow(Color.FromHex("#FFF3C4"), 0.6f));
+        Spawn.Primitive(PrimitiveType.Sphere, root, "LampGlass", new Vector3(1.4f, 3f + OutdoorProps.LampGlassHeight, -1.4f), new Vector3(0.2f, 0.3f, 0.2f),
+            Spawn.Glow(Color.FromHex("#FFF3C4"), 0.6f));
 
         Spawn.Mark(site.Marks, "BenchSeat", BenchPosition + new Vector3(0f, 0f, 0.05f), 20f);
         Spawn.Mark(site.Marks, "FountainFront", FountainPosition + new Vector3(0f, 0f, 1.9f), 180f);
@@ -59,7 +64,8 @@ public static class ParkBuilder
     {
         var stone = new PropMesh()
             .Lathe(Vector3.Zero, [new(0f, 0.1f), new(1.15f, 0.1f), new(1.3f, 0.55f), new(1.45f, 0.55f), new(1.45f, 0f), new(0f, 0f)], 16, Stone)
-            .Lathe(new Vector3(0f, 0.1f, 0f), [new(0f, 1.9f), new(0.6f, 1.9f), new(0.65f, 1.8f), new(0.35f, 1.5f), new(0.16f, 1.45f), new(0.14f, 0f), new(0f, 0f)], 12, Color.FromHex("#DCD5C9"))
+            .Lathe(new Vector3(0f, 0.1f, 0f), [new(0f, 1.9f), new(0.6f, 1.9f), new(0.65f, 1.8f), new(0.35f, 1.5f), new(0.16f, 1.45f), new(0.14f, 0f), new(0f, 0f)], 12,
+                Color.FromHex("#DCD5C9"))
             .Ball(new Vector3(0f, 2.15f, 0f), new Vector3(0.22f), Stone, 8);
         var fountain = stone.Build(root, "Fountain", FountainPosition);
         var water = new PropMesh()

@@ -14,7 +14,8 @@ public static class Surfaces
     /// from x0 to x1 and y0 to y1, with rectangular openings. It is cut into blocks at every opening edge and at
     /// every height in <paramref name="bands"/>; <paramref name="colorAt"/> paints each block by its middle height.
     /// </summary>
-    public static void Wall(PropMesh m, float x0, float x1, float y0, float y1, float thickness, ReadOnlySpan<Opening> openings, ReadOnlySpan<float> bands, Func<float, Color> colorAt)
+    public static void Wall(PropMesh m, float x0, float x1, float y0, float y1, float thickness,
+        ReadOnlySpan<Opening> openings, ReadOnlySpan<float> bands, Func<float, Color> colorAt)
     {
         var xs = new List<float> { x0, x1 };
         var ys = new List<float> { y0, y1 };
