@@ -40,20 +40,7 @@ public sealed class MenuSettings : MonoBehaviour
         if (coins is not null) coins.text = Userprefs.GetCurrency().ToString(CultureInfo.InvariantCulture);
     }
 
-    /// <summary>Fills the loading bar a hundredth at a time, then empties it.</summary>
-    public IEnumerator FillBar()
-    {
-        if (loadingProgressFill is null) yield break;
-        loadingProgressFill.fillAmount = 0f;
-        var step = new WaitForSeconds(0.01f);
-        while (loadingProgressFill.fillAmount != 1f)
-        {
-            yield return step;
-            loadingProgressFill.fillAmount += 0.01f;
-        }
-        yield return new WaitForSeconds(0.3f);
-        loadingProgressFill.fillAmount = 0f;
-    }
+    public IEnumerator FillBar() => LoadingBar.Fill(loadingProgressFill);
 
     public void LoadBoyRoom() => StartCoroutine(LoadScene());
 

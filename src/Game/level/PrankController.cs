@@ -136,20 +136,7 @@ public sealed class PrankController : MonoBehaviour
         MenuSettings.Instance?.levelManager?.levelNum?.gameObject.SetActive(false);
     }
 
-    public IEnumerator FillBar()
-    {
-        var fill = MenuSettings.Instance?.loadingProgressFill;
-        if (fill is null) yield break;
-        fill.fillAmount = 0f;
-        var step = new WaitForSeconds(0.01f);
-        while (fill.fillAmount != 1f)
-        {
-            yield return step;
-            fill.fillAmount += 0.01f;
-        }
-        yield return new WaitForSeconds(0.3f);
-        fill.fillAmount = 0f;
-    }
+    public IEnumerator FillBar() => LoadingBar.Fill(MenuSettings.Instance?.loadingProgressFill);
 
     public void LoadInterstitial()
     {

@@ -8,6 +8,20 @@ namespace Game;
 /// </summary>
 public sealed class SubtitleMixer : TrackMixer
 {
+    private string? _formattedSource;
+    private string _formatted = "";
+
+    /// <summary>The clip text after formatting; remembered so a shown subtitle is formatted once, not every frame.</summary>
+    private string Format(string source)
+    {
+        if (!ReferenceEquals(source, _formattedSource))
+        {
+            _formatted = SubtitleFormat.Apply(source);
+            _formattedSource = source;
+        }
+        return _formatted;
+    }
+
     public override void ProcessFrame(in MixerFrame frame)
     {
         var writer = frame.GetBinding<TimelineTextTypeWriter>();
@@ -24,7 +38,7 @@ public sealed class SubtitleMixer : TrackMixer
                 if (clip is null) continue;
                 if (w > 0.5f)
                 {
-                    text = SubtitleFormat.Apply(clip.text);
+                    text = Format(clip.text);
                     color.r = clip.color.r;
                     color.g = clip.color.g;
                     color.b = clip.color.b;
