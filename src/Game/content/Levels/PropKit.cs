@@ -200,52 +200,44 @@ public static class PropKit
         return p.gameObject;
     }
 
-    private static GameObject Steam(Transform p)
+    /// <summary>A particle system that keeps emitting while its prop is shown (steam, dizzy stars, snores).</summary>
+    private static ParticleSystem Stream(Transform p, float lifetime, FloatRange speed, FloatRange size, ColorRange colour, float rate,
+        ParticleSystemShapeType shape, float angleOrRadius, bool upwards)
     {
         var ps = p.gameObject.AddComponent<ParticleSystem>();
         ps.main.loop = true;
-        ps.main.startLifetime = 1.2f;
-        ps.main.startSpeed = 1.4f;
-        ps.main.startSize = new FloatRange(0.15f, 0.3f);
-        ps.main.startColor = new ColorRange(Color.FromHex("#FF5A36"), Color.FromHex("#FFD0C0"));
+        ps.main.startLifetime = lifetime;
+        ps.main.startSpeed = speed;
+        ps.main.startSize = size;
+        ps.main.startColor = colour;
+        ps.emission.rateOverTime = rate;
+        ps.shape.shapeType = shape;
+        if (shape == ParticleSystemShapeType.Cone) ps.shape.angle = angleOrRadius;
+        else ps.shape.radius = angleOrRadius;
+        if (upwards) p.localEulerAngles = new Vector3(-90, 0, 0);
+        return ps;
+    }
+
+    private static GameObject Steam(Transform p)
+    {
+        var ps = Stream(p, 1.2f, 1.4f, new FloatRange(0.15f, 0.3f), new ColorRange(Color.FromHex("#FF5A36"), Color.FromHex("#FFD0C0")), 40f,
+            ParticleSystemShapeType.Cone, 20f, upwards: true);
         ps.main.simulationSpace = ParticleSystemSimulationSpace.World;
-        ps.emission.rateOverTime = 40f;
-        ps.shape.shapeType = ParticleSystemShapeType.Cone;
-        ps.shape.angle = 20f;
         ps.shape.radius = 0.12f;
         ps.colorOverLifetime.enabled = true;
         ps.colorOverLifetime.color = new ParticleGradient(Color.FromHex("#FF7A4A"), Color.white.WithAlpha(0f));
-        p.localEulerAngles = new Vector3(-90, 0, 0);
         return p.gameObject;
     }
 
     private static GameObject Stars(Transform p)
     {
-        var ps = p.gameObject.AddComponent<ParticleSystem>();
-        ps.main.loop = true;
-        ps.main.startLifetime = 0.8f;
-        ps.main.startSpeed = 0.6f;
-        ps.main.startSize = 0.12f;
-        ps.main.startColor = Palette.Gold;
-        ps.main.simulationSpace = ParticleSystemSimulationSpace.Local;
-        ps.emission.rateOverTime = 18f;
-        ps.shape.shapeType = ParticleSystemShapeType.Sphere;
-        ps.shape.radius = 0.3f;
+        Stream(p, 0.8f, 0.6f, 0.12f, Palette.Gold, 18f, ParticleSystemShapeType.Sphere, 0.3f, upwards: false);
         return p.gameObject;
     }
 
     private static GameObject Zzz(Transform p)
     {
-        var ps = p.gameObject.AddComponent<ParticleSystem>();
-        ps.main.loop = true;
-        ps.main.startLifetime = 2f;
-        ps.main.startSpeed = 0.4f;
-        ps.main.startSize = new FloatRange(0.1f, 0.2f);
-        ps.main.startColor = Color.FromHex("#DDE6FF");
-        ps.emission.rateOverTime = 3f;
-        ps.shape.shapeType = ParticleSystemShapeType.Cone;
-        ps.shape.angle = 10f;
-        p.localEulerAngles = new Vector3(-90, 0, 0);
+        Stream(p, 2f, 0.4f, new FloatRange(0.1f, 0.2f), Color.FromHex("#DDE6FF"), 3f, ParticleSystemShapeType.Cone, 10f, upwards: true);
         return p.gameObject;
     }
 }
