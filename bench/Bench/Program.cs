@@ -7,10 +7,11 @@ var known = new Dictionary<string, Action>
     ["store"] = StoreBench.Run,
     ["motion"] = MotionBench.Run,
     ["timeline"] = TimelineBench.Run,
+    ["game"] = GameBench.Run,
     ["draw"] = DrawBench.Run,
 };
 // "draw" opens a window (run it under xvfb-run on a machine without a display).
-string[] sections = args.Length > 0 ? args : ["core", "store", "motion", "timeline"];
+string[] sections = args.Length > 0 ? args : ["core", "store", "motion", "timeline", "game"];
 foreach (string section in sections)
 {
     if (!known.TryGetValue(section, out var run))

@@ -1,0 +1,36 @@
+using System.Diagnostics;
+using Engine;
+using Game;
+using Game.Content;
+using Services;
+using Services.Settings;
+
+namespace Bench;
+
+/// <summary>The real gameplay scene headless: level 0 playing its main timeline with the characters and the interface,
+/// measured between its start-up and the first options (steady frames: no prank event falls in the window).</summary>
+public static class GameBench
+{
+    public static void Run()
+    {
+        var data = Directory.CreateTempSubdirectory("prank-bench-").FullName;
+        using var runtime = Runtime.StartNew(new RuntimeOptions { Seed = 1, DataDirectory = data });
+        ServicesSetup.Install(runtime, new ServiceSettings());
+        GameInstaller.Install(runtime, ContentRoot.Find());
+        var host = new HeadlessHost(runtime);
+        runtime.Scenes.Register(new SceneDefinition("Bench", 99, GamePlaySceneBuilder.Build));
+        runtime.Scenes.LoadNow(99);
+        // Warm: the scene is built and the level's main timeline has started and its start-up calls are done (the boss walks in, Tovrin idles).
+        host.RunSeconds(2.5);
+
+        const int frames = 120;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var watch = Stopwatch.StartNew();
+        host.RunFrames(frames);
+        watch.Stop();
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Console.WriteLine($"game: gameplay scene, level 0 playing: {watch.Elapsed.TotalMilliseconds * 1000 / frames:F0} us/frame, " +
+                          $"{(double)allocated / frames:F0} bytes allocated/frame");
+        Directory.Delete(data, true);
+    }
+}
