@@ -91,12 +91,12 @@ public sealed partial class HUD : MonoBehaviour
         if (option_1 is not null)
         {
             option_1.sprite = Resources.Load<Sprite>(IconsPrefix + op1);
-            option_1.transform.parent?.SetLocalScale(Vector3.Zero);
+            if (option_1.transform.parent is { } iconHolder) iconHolder.localScale = Vector3.Zero;
         }
         if (option_2 is not null)
         {
             option_2.sprite = Resources.Load<Sprite>(IconsPrefix + op2);
-            option_2.transform.parent?.SetLocalScale(Vector3.Zero);
+            if (option_2.transform.parent is { } iconHolder) iconHolder.localScale = Vector3.Zero;
         }
         if (optionMessage is not null) optionMessage.text = message;
     }
@@ -198,9 +198,4 @@ public sealed partial class HUD : MonoBehaviour
         successPanel?.SetActive(isSuccess);
         failPanel?.SetActive(!isSuccess);
     }
-}
-
-internal static class TransformScaleExtensions
-{
-    public static void SetLocalScale(this Transform t, Vector3 scale) => t.localScale = scale;
 }
