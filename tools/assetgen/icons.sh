@@ -15,6 +15,12 @@ render() { # svg png size
 for svg in "$src"/*.svg; do
   render "$svg" "$out/$(basename "$svg" .svg).png" 256
 done
+for part in Head Face; do
+  mkdir -p "$out/unlockable/$part"
+  for svg in "$src/unlockable/$part"/*.svg; do
+    render "$svg" "$out/unlockable/$part/$(basename "$svg" .svg).png" 256
+  done
+done
 for svg in "$src"/ui/*.svg; do
   render "$svg" "$out/ui/$(basename "$svg" .svg).png" 128
 done
