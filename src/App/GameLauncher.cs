@@ -75,11 +75,21 @@ public sealed class GameLauncher(TextWriter output, TextWriter errors)
             }
             ServicesSetup.Install(runtime, services.Settings);
             GameSettings.Use(GameSettings.Load(settingsPath));
-            GameInstaller.Install(runtime, ContentRoot.Find());
+            string contentRoot;
+            try
+            {
+                contentRoot = ContentRoot.Find();
+            }
+            catch (DirectoryNotFoundException e)
+            {
+                errors.WriteLine($"error: {e.Message}");
+                return 2;
+            }
+            GameInstaller.Install(runtime, contentRoot);
             IDisposableHost host;
             try
             {
-                host = HostFactory.Create(runtime, options);
+                host = HostFactory.Create(runtime, options, contentRoot);
             }
             catch (UsageException e)
             {

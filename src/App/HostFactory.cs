@@ -2,19 +2,18 @@ using App.Automation;
 using App.Cli;
 using Engine;
 using Engine.Desktop;
-using Game.Content;
 
 namespace App;
 
 /// <summary>Chooses the window or the headless host.</summary>
 public static class HostFactory
 {
-    public static IDisposableHost Create(Runtime runtime, LaunchOptions options)
+    public static IDisposableHost Create(Runtime runtime, LaunchOptions options, string contentRoot)
     {
         if (options.Headless) return new HeadlessHostAdapter(new HeadlessHost(runtime));
         try
         {
-            var host = new DesktopHost(runtime, new DesktopHostOptions { ContentRoot = ContentRoot.Find() })
+            var host = new DesktopHost(runtime, new DesktopHostOptions { ContentRoot = contentRoot })
             {
                 ExternalInput = options.Script is not null,
             };
