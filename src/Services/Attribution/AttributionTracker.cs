@@ -14,7 +14,7 @@ internal sealed class AttributionTracker(ServicesContext context)
     {
         if (string.IsNullOrWhiteSpace(appKey))
         {
-            Debug.LogWarning("MyTracker: no application key is set; the tracker stays off");
+            Debug.Log("MyTracker: no application key is set; the tracker stays off");
             return;
         }
         if (Interlocked.Exchange(ref _initialised, 1) == 1)

@@ -34,7 +34,7 @@ internal sealed class GameAnalyticsService(ServicesContext context)
         _initialized = true;
         var settings = context.Settings.GameAnalytics;
         if (settings.GameKey.Length == 0 || settings.SecretKey.Length == 0)
-            Debug.LogWarning("GameAnalytics: the game key or secret key is not set; events are recorded locally only");
+            Debug.Log("GameAnalytics: the game key or secret key is not set; events are recorded locally only");
         Debug.Log("GameAnalytics: initialised");
         Record("init", "initialize", new KeyValuePair<string, object?>("build", Application.version));
         ScheduleRemoteConfigs(settings);
