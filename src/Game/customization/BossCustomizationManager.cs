@@ -110,7 +110,7 @@ public class BossCustomizationManager : BossCustomizationData
     }
 
     /// <summary>
-    /// A rewarded video finished. Coins: 100 more coins, the event, the toast, the panel hidden. A room item: the
+    /// A rewarded video finished. Coins: 100 more coins, the event, the toast, the panel hidden, the coin display refreshed. A room item: the
     /// variation tapped last on the shown tab is bought, chosen and put on.
     /// </summary>
     public void GiveUserReward(RewardsType rewardsType)
@@ -122,6 +122,7 @@ public class BossCustomizationManager : BossCustomizationData
                 GAManager.Instance.NewDesignEvent(CoinsAddedEvent);
                 Toast.current.Show(CoinsAddedToast, ToastSeconds, false);
                 coinsPanel?.SetActive(false);
+                MenuSettings.Instance?.CoinUpdate();
                 break;
             case RewardsType.RoomItem:
                 GrantTappedVariation();

@@ -9,6 +9,8 @@ namespace Game;
 public sealed class MenuSettings : MonoBehaviour
 {
     public const string RoomScene = "VexaRoom";
+    public const float FillBarStepSeconds = 0.01f;
+    public const float FillBarStep = 0.07f;
 
     public static MenuSettings? Instance;
 
@@ -40,7 +42,19 @@ public sealed class MenuSettings : MonoBehaviour
         if (coins is not null) coins.text = Userprefs.GetCurrency().ToString(CultureInfo.InvariantCulture);
     }
 
-    public IEnumerator FillBar() => LoadingBar.Fill(loadingProgressFill);
+    /// <summary>Fills the loading bar in steps of 0.07 every 0.01 s; the image clamps the last step to 1, the fifteenth.</summary>
+    public IEnumerator FillBar()
+    {
+        var fill = loadingProgressFill;
+        if (fill is null) yield break;
+        fill.fillAmount = 0f;
+        var step = new WaitForSeconds(FillBarStepSeconds);
+        while (fill.fillAmount != 1f)
+        {
+            yield return step;
+            fill.fillAmount += FillBarStep;
+        }
+    }
 
     public void LoadBoyRoom() => StartCoroutine(LoadScene());
 

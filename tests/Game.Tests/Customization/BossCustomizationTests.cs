@@ -133,9 +133,11 @@ public class BossCustomizationTests
     }
 
     [Fact]
-    public void CoinsReward_ReachesTheCustomizationOnce_AfterItIsDisabledAndEnabledAgain()
+    public void CoinsReward_ReachesTheCustomizationOnce_AfterItIsDisabledAndEnabledAgain_AndRefreshesTheCoinDisplay()
     {
         using var ads = AdsWorld.Started();
+        var menu = new GameObject("MenuSettings").AddComponent<MenuSettings>();
+        menu.coins = new GameObject("Coins").AddComponent<Text>();
         var boss = CharacterKit.BuildBoss(null);
         var manager = CharacterKit.BuildBossCustomizationForGamePlay(null, boss);
         manager.gameObject.SetActive(true);
@@ -149,6 +151,7 @@ public class BossCustomizationTests
 
         Assert.Equal(before + BossCustomizationManager.CoinsReward, Userprefs.GetCurrency());
         Assert.Equal(1, ads.DesignCount(BossCustomizationManager.CoinsAddedEvent));
+        Assert.Equal((before + BossCustomizationManager.CoinsReward).ToString(System.Globalization.CultureInfo.InvariantCulture), menu.coins.text);
     }
 
     private static void AssertOnlyFirstIsBoughtAndWorn(BossItemVariation[] list)

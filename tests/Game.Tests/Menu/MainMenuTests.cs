@@ -60,4 +60,18 @@ public class MainMenuTests
         Assert.Equal(0, PlayerPrefs.GetInt(Settings.PotraitKey, -1));
         Assert.True(settings.highlightLand.activeSelf);
     }
+
+    [Fact]
+    public void SettingsRateUs_OpensTheSettingsStorePage_AndRemembersTheRating()
+    {
+        using var world = OpenMainMenu(0);
+        GameSettings.Current.settingsStorePageUrl = "https://example.org/settings-store";
+        var settings = MenuWorld.Named<MenuManager>("MainMenu").transform.Find(SettingsPanelBuilder.PanelName)!.GetComponent<Settings>()!;
+
+        settings.RateUs();
+
+        Assert.Equal(["https://example.org/settings-store"], world.Urls.Opened);
+        Assert.Equal(1, PlayerPrefs.GetInt(Userprefs.RateUsKey, 0));
+        Assert.True(Userprefs.Instance.isRateUsDone);
+    }
 }
