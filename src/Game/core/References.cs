@@ -42,6 +42,12 @@ public sealed class References : MonoBehaviour
         StartCoroutine(LoadCustomizationData());
     }
 
+    /// <summary>The registry dies with its scene; readers test <see cref="Instance"/> for null, so it must not outlive it.</summary>
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(Instance, this)) Instance = null;
+    }
+
     public IEnumerator LoadCustomizationData()
     {
         yield return new WaitForSeconds(0.3f);

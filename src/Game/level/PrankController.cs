@@ -27,6 +27,12 @@ public sealed class PrankController : MonoBehaviour
 
     protected override void Awake() => Instance = this;
 
+    /// <summary>Callers outside the gameplay scene test <see cref="Instance"/> for null, so it must not outlive its scene.</summary>
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(Instance, this)) Instance = null;
+    }
+
     protected override void Start()
     {
         if (References.Instance?.vexaCustomization is { } outfit) outfit.transform.localPosition = Vector3.Zero;

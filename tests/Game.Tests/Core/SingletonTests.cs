@@ -52,6 +52,19 @@ public class SingletonTests : IDisposable
         Assert.Same(other, refs.GetReference("Boss"));
     }
 
+    [Fact]
+    public void References_Instance_GoesWithItsObject_ButNotWithAnOlderRegistry()
+    {
+        var older = new GameObject("Old").AddComponent<References>();
+        var newer = new GameObject("New").AddComponent<References>();
+        EngineObject.Destroy(older.gameObject);
+        _host.RunFrame();
+        Assert.Same(newer, References.Instance);
+        EngineObject.Destroy(newer.gameObject);
+        _host.RunFrame();
+        Assert.Null(References.Instance);
+    }
+
     [Theory]
     [InlineData(3, true)]
     [InlineData(5, false)]

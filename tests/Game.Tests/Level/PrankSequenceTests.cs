@@ -97,6 +97,17 @@ public class PrankSequenceTests
     }
 
     [Fact]
+    public void ADestroyedController_IsNoLongerTheInstance()
+    {
+        using var w = new LevelWorld();
+        w.RunUntil(() => w.Controller.currentLevel is not null);
+        Assert.Same(w.Controller, PrankController.Instance);
+        EngineObject.Destroy(w.Controller.gameObject);
+        w.Host.RunFrame();
+        Assert.Null(PrankController.Instance);
+    }
+
+    [Fact]
     public void Premium_PlaysItsClip_ThenMergesBackIntoTheMainTimeline()
     {
         using var w = new LevelWorld();
