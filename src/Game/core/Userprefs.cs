@@ -104,7 +104,9 @@ public sealed class Userprefs
             if (setIfNull) SetGameTime(key);
             return TimeSpan.Zero;
         }
-        var stored = DateTime.ParseExact(text, "O", CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind).ToLocalTime();
+        var parsed = DateTime.ParseExact(text, "O", CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind);
+        // A text with an offset or a Z names an instant; one without is already local wall-clock time.
+        var stored = parsed.Kind == DateTimeKind.Unspecified ? parsed : parsed.ToLocalTime();
         var now = DateTime.Now;
         return isInverse ? stored - now : now - stored;
     }

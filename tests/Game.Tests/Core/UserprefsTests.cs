@@ -85,5 +85,14 @@ public class UserprefsTests : IDisposable
         Assert.InRange(Userprefs.GetOfflineTime().TotalMinutes, 59.0, 61.0);
     }
 
+    [Theory]
+    [InlineData("yyyy-MM-ddTHH:mm:ss.fffffff")]
+    [InlineData("O")]
+    public void OfflineTime_StoredWithOrWithoutAnOffset_CountsFromThatLocalMoment(string format)
+    {
+        PlayerPrefs.SetString(Userprefs.OfflineTimeKey, DateTime.Now.AddHours(-2).ToString(format, System.Globalization.CultureInfo.InvariantCulture));
+        Assert.InRange(Userprefs.GetOfflineTime().TotalMinutes, 119.0, 121.0);
+    }
+
     public void Dispose() => Runtime.CurrentOrNull?.Dispose();
 }
