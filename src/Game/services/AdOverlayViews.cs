@@ -40,7 +40,8 @@ internal sealed class AdOverlayViews
         UiKit.Label(ribbon.transform, "AdTitle", Title, 76f, Palette.Caption);
 
         var product = UiKit.Label(card.transform, "AdProduct", "", 64f, Palette.Ink, new Vector2(0.5f, 1f), new Vector2(780f, 120f), new Vector2(0f, -300f));
-        var message = UiKit.Label(card.transform, "AdMessage", "", 50f, Palette.Ink, new Vector2(0.5f, 0.5f), new Vector2(760f, 360f), new Vector2(0f, -20f));
+        UiKit.Icon(card.transform, "AdArt", new Vector2(0.5f, 0.5f), new Vector2(280f, 280f), new Vector2(0f, 40f), "Icons/app_icon_large");
+        var message = UiKit.Label(card.transform, "AdMessage", "", 50f, Palette.Ink, new Vector2(0.5f, 0.5f), new Vector2(760f, 200f), new Vector2(0f, -200f));
         var countdown = UiKit.Label(card.transform, "AdCountdown", "", 56f, Palette.Orange, new Vector2(0.5f, 0f), new Vector2(760f, 110f), new Vector2(0f, 125f));
 
         var close = UiKit.Button(layer.transform, AdDisplay.CloseButtonName, "X", new Vector2(1f, 1f), new Vector2(140f, 140f), new Vector2(-110f, -110f),
