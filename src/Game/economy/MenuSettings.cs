@@ -24,16 +24,7 @@ public sealed class MenuSettings : MonoBehaviour
     public Image? loadingProgressFill;
     public bool isFirstCutShown;
 
-    protected override void Awake()
-    {
-        if (Instance is not null && !Instance.IsDestroyed && Instance != this)
-        {
-            Destroy(gameObject);
-            return;
-        }
-        Instance = this;
-        DontDestroyOnLoad(gameObject);
-    }
+    protected override void Awake() => ProcessSingleton.Claim(ref Instance, this);
 
     protected override void Start() => CoinUpdate();
 

@@ -23,16 +23,7 @@ public sealed class SoundManager : MonoBehaviour
 
     private static Userprefs Prefs => Userprefs.Instance;
 
-    protected override void Awake()
-    {
-        if (Instance is not null && !Instance.IsDestroyed && Instance != this)
-        {
-            Destroy(gameObject);
-            return;
-        }
-        Instance = this;
-        DontDestroyOnLoad(gameObject);
-    }
+    protected override void Awake() => ProcessSingleton.Claim(ref Instance, this);
 
     protected override void Start()
     {
