@@ -21,7 +21,7 @@ public static class HostFactory
         }
         catch (InvalidOperationException e)
         {
-            throw new UsageException($"cannot open the game window: {e.Message} (use --headless to run without one)");
+            throw new UsageException(e.Message);
         }
     }
 }
