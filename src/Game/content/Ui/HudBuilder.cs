@@ -41,22 +41,22 @@ public static class HudBuilder
         var banner = group.AddComponent<TweenAnimation>();
         banner.id = HUD.OptionsBannerTweenId;
         banner.animationType = TweenAnimationType.AnchorPos;
-        banner.endValueV2 = new Vector2(0, 140);
+        banner.endValueV2 = new Vector2(0, 40);
         banner.isRelative = true;
         banner.duration = 0.3f;
         banner.autoPlay = false;
 
-        var card = UiKit.Node(group.transform, "Question", new Vector2(0.5f, 0.395f), new Vector2(960, 190));
+        var card = UiKit.Node(group.transform, "Question", new Vector2(0.5f, 0.44f), new Vector2(960, 190));
         UiKit.Panel(card, Palette.Card, 48f).raycastTarget = false;
         hud.optionMessage = UiKit.Label(card.transform, "Text", "", 52f, Palette.Ink);
         card.AddComponent<PopIn>();
 
-        hud.option_1 = OptionButton(group.transform, hud, "Option1", 0, new Vector2(0.24f, 0.155f), Palette.Blue, 0.05f, out var caption1);
+        hud.option_1 = OptionButton(group.transform, hud, "Option1", 0, new Vector2(0.24f, 0.2f), Palette.Blue, 0.05f, out var caption1);
         hud.option_1_txt = caption1;
-        hud.option_2 = OptionButton(group.transform, hud, "Option2", 1, new Vector2(0.76f, 0.155f), Palette.Pink, 0.15f, out var caption2);
+        hud.option_2 = OptionButton(group.transform, hud, "Option2", 1, new Vector2(0.76f, 0.2f), Palette.Pink, 0.15f, out var caption2);
         hud.option_2_txt = caption2;
 
-        var premium = UiKit.IconButton(group.transform, "Premium", null, new Vector2(0.5f, 0.275f), 190, Vector2.Zero, Palette.Gold, () => hud.OnClick_ChooseOption(2));
+        var premium = UiKit.IconButton(group.transform, "Premium", null, new Vector2(0.5f, 0.32f), 190, Vector2.Zero, Palette.Gold, () => hud.OnClick_ChooseOption(2));
         hud.option_3 = premium.transform.Find("Icon")!.GetComponent<Image>();
         UiKit.Icon(premium.transform, "Video", new Vector2(0.88f, 0.88f), new Vector2(84, 84), Vector2.Zero, "Icons/ui/video");
         UiKit.Label(premium.transform, "Caption", "BONUS", 36f, Palette.Ink, new Vector2(0.5f, -0.14f), new Vector2(300, 54), Vector2.Zero);
