@@ -142,7 +142,21 @@ public sealed class PrankController : MonoBehaviour
         MenuSettings.Instance?.levelManager?.levelNum?.gameObject.SetActive(false);
     }
 
-    public IEnumerator FillBar() => LoadingBar.Fill(MenuSettings.Instance?.loadingProgressFill);
+    /// <summary>A hundredth every 0.01 s until the fill (clamped by the image) reaches 1, a short hold, then empty.</summary>
+    public IEnumerator FillBar()
+    {
+        var fill = MenuSettings.Instance?.loadingProgressFill;
+        if (fill is null) yield break;
+        fill.fillAmount = 0f;
+        var step = new WaitForSeconds(0.01f);
+        while (fill.fillAmount != 1f)
+        {
+            yield return step;
+            fill.fillAmount += 0.01f;
+        }
+        yield return new WaitForSeconds(0.3f);
+        fill.fillAmount = 0f;
+    }
 
     public void LoadInterstitial()
     {

@@ -39,6 +39,8 @@ public class ContentTests
     {
         for (int i = 0; i < LevelCatalogue.RegularLevelCount; i++)
             Assert.True(File.Exists(Path.Combine(Root, "levels", $"Level{i}.json")), $"Level{i}.json is missing");
+        // The catalogue's count is what the level grid shows: a new level file must raise it.
+        Assert.Equal(LevelCatalogue.RegularLevelCount, Directory.GetFiles(Path.Combine(Root, "levels"), "Level*.json").Length);
     }
 
     [Theory]

@@ -13,9 +13,10 @@ public static class LevelTemplateBuilder
 {
     public const string SoundsPrefix = "Sounds/";
 
-    public static GameObject Build(LevelFile file, string name, IReadOnlyDictionary<string, TimelineAsset> timelines)
+    public static GameObject Build(LevelDefinition definition)
     {
-        var root = new GameObject(name);
+        var file = definition.File;
+        var root = new GameObject(definition.Name);
         var level = root.AddComponent<Level>();
         // The signal receiver sits on its own object: markers call every component of the bound object that has the
         // named method, and the level itself also has OnPrankSuccess and OnPrankFail.
@@ -26,9 +27,9 @@ public static class LevelTemplateBuilder
         audio.playOnAwake = false;
         audio.mute = !Userprefs.Instance.isSound;
 
-        level.dressType = Enum.Parse<DressTypes>(file.dressType);
-        foreach (var e in file.environments) level.environments.Add(Enum.Parse<EnvironmentType>(e));
-        foreach (var d in file.skipDress) level.skipDress.Add(Enum.Parse<DressTypes>(d));
+        level.dressType = definition.Dress;
+        level.environments.AddRange(definition.Environments);
+        level.skipDress.AddRange(definition.SkipDress);
         foreach (var p in file.prank)
             level.prank.Add(new Prank { message = p.message, option1 = p.option1, option2 = p.option2, correctOption = p.correctOption });
 
@@ -52,9 +53,9 @@ public static class LevelTemplateBuilder
             var director = holder.AddComponent<PlayableDirector>();
             director.playOnAwake = false;
             director.extrapolationMode = DirectorWrapMode.Hold;
-            director.playableAsset = timelines[timelineName];
+            director.playableAsset = definition.Timelines[timelineName];
             var keyed = holder.AddComponent<TimelineLoadReference>();
-            keyed.allReferences = timeline.references.Select(Enum.Parse<ReferenceNames>).ToArray();
+            keyed.allReferences = definition.KeyedReferences[timelineName];
             BindLocal(director, timeline, props, root, signals, audio);
             holder.SetActive(timelineName == file.defaultPlayable);
             directors[timelineName] = director;

@@ -1,0 +1,32 @@
+using Engine;
+
+namespace Game.Content;
+
+/// <summary>A checked level file with everything that does not change between instances worked out once: the
+/// enumeration values it names and its timeline assets.</summary>
+public sealed class LevelDefinition
+{
+    public LevelDefinition(LevelFile file, string name)
+    {
+        File = file;
+        Name = name;
+        Dress = Enum.Parse<DressTypes>(file.dressType);
+        Environments = file.environments.ConvertAll(Enum.Parse<EnvironmentType>);
+        SkipDress = file.skipDress.ConvertAll(Enum.Parse<DressTypes>);
+        foreach (var (timelineName, entry) in file.timelines)
+        {
+            Timelines[timelineName] = TimelineFactory.Create(file, timelineName, entry);
+            KeyedReferences[timelineName] = entry.references.ConvertAll(Enum.Parse<ReferenceNames>).ToArray();
+        }
+    }
+
+    public LevelFile File { get; }
+    public string Name { get; }
+    public DressTypes Dress { get; }
+    public IReadOnlyList<EnvironmentType> Environments { get; }
+    public IReadOnlyList<DressTypes> SkipDress { get; }
+    public Dictionary<string, TimelineAsset> Timelines { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>Per timeline, the shared props its tracks bind by name when its director starts.</summary>
+    public Dictionary<string, ReferenceNames[]> KeyedReferences { get; } = new(StringComparer.Ordinal);
+}
