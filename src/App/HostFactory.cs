@@ -2,6 +2,7 @@ using App.Automation;
 using App.Cli;
 using Engine;
 using Engine.Desktop;
+using Game;
 
 namespace App;
 
@@ -13,7 +14,14 @@ public static class HostFactory
         if (options.Headless) return new HeadlessHostAdapter(new HeadlessHost(runtime));
         try
         {
-            var host = new DesktopHost(runtime, new DesktopHostOptions { ContentRoot = contentRoot })
+            var defaults = new DesktopHostOptions();
+            var host = new DesktopHost(runtime, new DesktopHostOptions
+            {
+                ContentRoot = contentRoot,
+                VSync = options.VSync ?? defaults.VSync,
+                TargetFrameRate = options.Fps ?? defaults.TargetFrameRate,
+                Quality = options.Quality ?? SettingsQuality(),
+            })
             {
                 ExternalInput = options.Script is not null,
             };
@@ -23,6 +31,15 @@ public static class HostFactory
         {
             throw new UsageException(e.Message);
         }
+    }
+
+    /// <summary>The settings file's renderQuality; an unknown word is reported once and auto applies.</summary>
+    private static RenderQuality SettingsQuality()
+    {
+        var text = GameSettings.Current.renderQuality;
+        if (RenderQualities.TryParse(text, out var quality)) return quality;
+        Debug.LogWarning($"settings: renderQuality '{text}' is not auto, low or high; auto applies");
+        return RenderQuality.Auto;
     }
 }
 

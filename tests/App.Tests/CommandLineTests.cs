@@ -1,4 +1,5 @@
 using App.Cli;
+using Engine.Desktop;
 
 namespace App.Tests;
 
@@ -16,6 +17,21 @@ public class CommandLineTests
     }
 
     [Theory]
+    [InlineData("--vsync off --fps 0 --quality low", false, 0, RenderQuality.Low)]
+    [InlineData("--vsync on --fps 144 --quality high", true, 144, RenderQuality.High)]
+    public void Parse_ReadsTheWindowTiming(string args, bool vsync, int fps, RenderQuality quality)
+    {
+        var o = CommandLine.Parse(args.Split(' '));
+        Assert.Equal(vsync, o.VSync);
+        Assert.Equal(fps, o.Fps);
+        Assert.Equal(quality, o.Quality);
+        Assert.Null(CommandLine.Parse([]).VSync);
+    }
+
+    [Theory]
+    [InlineData("--vsync yes", "--vsync needs on or off", "--vsync")]
+    [InlineData("--fps -1", "--fps needs 0 or more", "--fps")]
+    [InlineData("--quality ultra", "--quality needs auto, low or high", "--quality")]
     [InlineData("--frames", "--frames needs a value", "--frames")]
     [InlineData("--frames 0", "--frames needs a number above 0", "--frames")]
     [InlineData("--frames ten", "not 'ten'", "--frames")]

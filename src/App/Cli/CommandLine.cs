@@ -1,4 +1,5 @@
 using System.Globalization;
+using Engine.Desktop;
 using Services.Settings;
 
 namespace App.Cli;
@@ -26,6 +27,10 @@ public static class CommandLine
           --analytics-dependencies STATUS   result of the analytics dependency check (default Available)
           --deny-permission NAME            refuse a runtime permission (repeatable)
           --settings FILE       game settings (default: settings.json in the data directory)
+          --vsync on|off        wait for the display's refresh (default on)
+          --fps N               frames a second the window waits for, 0 for uncapped (default 60)
+          --quality auto|low|high   render at the window's size (low) or supersampled (high); auto supersamples
+                                only on a hardware GPU (default: renderQuality in the settings, else auto)
           --verbose             echo the whole log to the console
           --help                show this help
         """;
@@ -47,6 +52,9 @@ public static class CommandLine
                 case "--script": o = o with { Script = Path(arg, Value(args, ref i)) }; break;
                 case "--screenshot": o = o with { Screenshot = Path(arg, Value(args, ref i)) }; break;
                 case "--settings": o = o with { Settings = Path(arg, Value(args, ref i)) }; break;
+                case "--vsync": o = o with { VSync = OnOff(arg, Value(args, ref i)) }; break;
+                case "--fps": o = o with { Fps = NonNegativeInt(arg, Value(args, ref i)) }; break;
+                case "--quality": o = o with { Quality = Quality(arg, Value(args, ref i)) }; break;
                 default:
                     if (ServiceSettingsReader.Flags.Contains(arg)) o = o with { ServiceArgs = [.. o.ServiceArgs, arg] };
                     else if (ServiceSettingsReader.OptionsWithValue.Contains(arg))
@@ -80,6 +88,22 @@ public static class CommandLine
         int v = Int(option, text);
         return v > 0 ? v : throw new UsageException($"{option} needs a number above 0, not '{text}'");
     }
+
+    private static int NonNegativeInt(string option, string text)
+    {
+        int v = Int(option, text);
+        return v >= 0 ? v : throw new UsageException($"{option} needs 0 or more, not '{text}'");
+    }
+
+    private static bool OnOff(string option, string text) => text switch
+    {
+        "on" => true,
+        "off" => false,
+        _ => throw new UsageException($"{option} needs on or off, not '{text}'"),
+    };
+
+    private static RenderQuality Quality(string option, string text) =>
+        RenderQualities.TryParse(text, out var quality) ? quality : throw new UsageException($"{option} needs auto, low or high, not '{text}'");
 
     private static string Path(string option, string text) =>
         string.IsNullOrWhiteSpace(text) || text.IndexOf('\0') >= 0

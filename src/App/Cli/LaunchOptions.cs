@@ -13,6 +13,11 @@ public sealed record LaunchOptions
     /// <summary>Options that belong to the service stand-ins, passed on to their settings reader.</summary>
     public IReadOnlyList<string> ServiceArgs { get; init; } = [];
     public string? Settings { get; init; }
+    /// <summary>Window only: null keeps the host's defaults.</summary>
+    public bool? VSync { get; init; }
+    public int? Fps { get; init; }
+    /// <summary>Null defers to the settings file.</summary>
+    public Engine.Desktop.RenderQuality? Quality { get; init; }
     public bool Verbose { get; init; }
     public bool Help { get; init; }
 }

@@ -10,6 +10,6 @@ public static class RenderScale
     public static float Choose(float pictureScale, float supersample, float maxScale)
     {
         float wanted = MathF.Ceiling(pictureScale * supersample / Step - 1e-4f) * Step;
-        return Math.Clamp(wanted, 1f, Math.Max(1f, maxScale));
+        return Math.Clamp(wanted, Step, Math.Max(Step, maxScale));
     }
 }

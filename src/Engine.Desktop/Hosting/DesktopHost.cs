@@ -15,6 +15,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
     private readonly FontLibrary _fonts;
     private readonly UiRenderer _ui;
     private readonly RaylibAudioDevice? _audio;
+    private readonly float _supersample;
     private double _lastTime;
     private bool _disposed;
     private string? _scheduledScreenshot;
@@ -38,6 +39,9 @@ public sealed class DesktopHost : IGameHost, IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(_options.TargetFrameRate);
         if (_options.StartFullscreen) Raylib.ToggleBorderlessWindowed();
+        RendererName = GraphicsRenderer.Name();
+        _supersample = _options.Supersample ?? RenderQualities.Supersample(_options.Quality, GraphicsRenderer.IsSoftware(RendererName));
+        Debug.Log($"Renderer {RendererName ?? "unknown"}: the picture is drawn at {_supersample:0.##}x the window's pixels");
         _screen = new LogicalScreen(runtime.ScreenWidth, runtime.ScreenHeight);
         var contentRoot = ContentLocator.Find(_options.ContentRoot);
         var paths = new ContentPaths(contentRoot);
@@ -58,6 +62,9 @@ public sealed class DesktopHost : IGameHost, IDisposable
 
     /// <summary>Frames run since the window opened.</summary>
     public int FrameCount { get; private set; }
+
+    /// <summary>The OpenGL renderer's name, or null when it could not be read.</summary>
+    public string? RendererName { get; }
 
     /// <summary>Render-target pixels per logical pixel this frame.</summary>
     public float RenderTargetScale => _screen.Scale;
@@ -140,7 +147,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
     private void UpdateLetterbox()
     {
         Letterbox = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), _screen.LogicalWidth, _screen.LogicalHeight);
-        _screen.EnsureScale(RenderScale.Choose(Letterbox.Scale, _options.Supersample, _options.MaxRenderScale));
+        _screen.EnsureScale(RenderScale.Choose(Letterbox.Scale, _supersample, _options.MaxRenderScale));
     }
 
     private void ReportInput()

@@ -11,9 +11,12 @@ public sealed class DesktopHostOptions
 
     public bool StartFullscreen { get; init; }
 
-    /// <summary>Render-target pixels per picture pixel on the window. The target never drops below the logical size,
-    /// so a 540 x 960 window draws the 1080 x 1920 screen at twice its size and shrinks it smoothly.</summary>
-    public float Supersample { get; init; } = 2f;
+    /// <summary>Whether the picture is supersampled; auto does it only on a hardware GPU.</summary>
+    public RenderQuality Quality { get; init; } = RenderQuality.Auto;
+
+    /// <summary>Render-target pixels per picture pixel on the window, overriding <see cref="Quality"/> when set
+    /// (2 draws a 540 x 960 window's picture at 1080 x 1920 and shrinks it smoothly).</summary>
+    public float? Supersample { get; init; }
 
     /// <summary>Largest render-target size as a multiple of the logical screen.</summary>
     public float MaxRenderScale { get; init; } = 2f;

@@ -27,6 +27,8 @@ public sealed class GameSettings
         "New pranks are waiting. The boss suspects nothing...",
     ];
     public AdSettings ads = new();
+    /// <summary>The window's picture: "auto" (supersampled on a hardware GPU only), "low" (the window's pixels) or "high".</summary>
+    public string renderQuality = "auto";
 
     public static void Use(GameSettings settings) => Current = settings;
 
