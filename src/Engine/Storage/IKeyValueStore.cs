@@ -16,6 +16,12 @@ public interface IKeyValueStore : IDisposable
     void DeleteKey(string key);
     void DeleteAll();
 
+    /// <summary>
+    /// Runs <paramref name="writes"/> as one transaction: after a crash either all of its writes are there or none.
+    /// Reads inside it see its own writes; a batch inside a batch joins the outer one.
+    /// </summary>
+    void Batch(Action writes) => writes();
+
     /// <summary>Every key with its value (int, float or string), ordered by key.</summary>
     IReadOnlyList<KeyValuePair<string, object>> Snapshot();
 }

@@ -13,6 +13,8 @@ public static class PlayerPrefs
     public static void SetString(string key, string value) => S.SetString(key, value);
     public static bool HasKey(string key) => S.HasKey(key);
     public static void DeleteKey(string key) => S.DeleteKey(key);
+    /// <summary>The writes of <paramref name="writes"/> land together or not at all (see <see cref="IKeyValueStore.Batch"/>).</summary>
+    public static void Batch(Action writes) => S.Batch(writes);
     public static void DeleteAll() => S.DeleteAll();
 
     /// <summary>Writes are committed as they happen; kept for callers that ask for it.</summary>

@@ -28,6 +28,7 @@ public sealed class SqliteKeyValueStore : IKeyValueStore
     private readonly SqliteCommand _deleteAll;
     private readonly SqliteCommand _snapshot;
     private string? _pendingReport;
+    private int _batchDepth;
     private bool _disposed;
 
     private SqliteKeyValueStore(SqliteConnection connection)
@@ -114,6 +115,35 @@ public sealed class SqliteKeyValueStore : IKeyValueStore
     {
         BeginCall();
         _deleteAll.ExecuteNonQuery();
+    }
+
+    /// <summary>
+    /// One SQLite transaction around <paramref name="writes"/>: nothing of it reaches the file before the commit, so a
+    /// process killed inside it leaves the store as it was before. A failure rolls the writes back and is rethrown.
+    /// </summary>
+    public void Batch(Action writes)
+    {
+        ArgumentNullException.ThrowIfNull(writes);
+        BeginCall();
+        if (_batchDepth > 0)
+        {
+            writes();
+            return;
+        }
+        Execute(_connection, "BEGIN IMMEDIATE");
+        _batchDepth = 1;
+        try
+        {
+            writes();
+        }
+        catch
+        {
+            _batchDepth = 0;
+            Execute(_connection, "ROLLBACK");
+            throw;
+        }
+        _batchDepth = 0;
+        Execute(_connection, "COMMIT");
     }
 
     public IReadOnlyList<KeyValuePair<string, object>> Snapshot()

@@ -81,10 +81,12 @@ public abstract class BossCustomizationData : MonoBehaviour
             Debug.LogError($"Boss customization on '{name}': cannot choose variation {value} of '{sharedKey}', which has {variations.Length}");
             return;
         }
-        foreach (var variation in variations)
+        for (int i = 0; i < variations.Length; i++)
         {
-            variation.isLastSelected = false;
-            variation.isLastGettedItem = false;
+            if (!variations[i].isLastSelected && !variations[i].isLastGettedItem) continue;
+            variations[i].isLastSelected = false;
+            variations[i].isLastGettedItem = false;
+            OnChoiceCleared(variations[i], i);
         }
         var prefs = Userprefs.Instance;
         prefs.SetValue(itemLastSelected + LastSelectedSuffix, value);
@@ -92,6 +94,9 @@ public abstract class BossCustomizationData : MonoBehaviour
         variations[value].isLastSelected = true;
         variations[value].isLastGettedItem = true;
     }
+
+    /// <summary>A variation stopped being the chosen one; the screen redraws its cell.</summary>
+    protected virtual void OnChoiceCleared(BossItemVariation variation, int index) { }
 
     private void SaveBought(BossItemVariation[] variations, int variationIndex, string kind)
     {

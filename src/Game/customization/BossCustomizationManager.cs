@@ -10,18 +10,14 @@ namespace Game;
 /// boss screen; <see cref="BossCustomizationForGamePlay"/> is the same thing in the gameplay scene, where the level
 /// flow runs <see cref="LoadVeriationDataOnGamePlay"/> at every level start.
 /// </summary>
-public class BossCustomizationManager : BossCustomizationData
+public partial class BossCustomizationManager : BossCustomizationData
 {
     public const float HeadItemDelay = 0.5f;
     public const float FaceItemDelay = 0.3f;
     public const float SpawnEffectHeight = 2f;
-    public const int CoinsReward = 100;
-    public const string CoinsAddedEvent = "VexaRoom:Coins:Added";
-    public const string CoinsAddedToast = "100 Coins Added";
-    public const float ToastSeconds = 1.5f;
 
     public GameObject? particle;
-    public GameObject? defaultBox;
+    public GameObjectTemplate? defaultBox;
     public Transform? variationContantHolder;
     public ScrollRect? scrollRect;
     public GameObject? firstOne;
@@ -35,6 +31,7 @@ public class BossCustomizationManager : BossCustomizationData
     public bool isOnStart = true;
     public HeadItemVariations? data;
     public FaceItemVariations? Fdata;
+    public BaseVariant? baseLoad;
     public int HeadItemVariantNum;
     public int FaceItemVariantNum;
 
@@ -64,7 +61,13 @@ public class BossCustomizationManager : BossCustomizationData
 
     protected override void OnDisable() => AdsManager.rewardUser -= GiveUserReward;
 
-    protected override void Start() => StartCoroutine(LoadVeriationDataOnGamePlay());
+    /// <summary>In the gameplay scene only the worn accessories go on; on the boss screen the head list is built first.</summary>
+    protected override void Start()
+    {
+        if (!Userprefs.isGamePlay) LoadFirstCell();
+        StartCoroutine(LoadVeriationDataOnGamePlay());
+        MenuSettings.Instance?.loadingPanel?.SetActive(false);
+    }
 
     /// <summary>Half a second in, the worn head accessory goes on; 0.3 seconds later the worn face accessory.</summary>
     public IEnumerator LoadVeriationDataOnGamePlay()
@@ -102,29 +105,24 @@ public class BossCustomizationManager : BossCustomizationData
     }
 
     /// <summary>Moves the burst two units above <paramref name="target"/> and plays it; without a target nothing happens.</summary>
-    public void PlaySpawnEffect(GameObject? target)
-    {
-        if (target is null || target.IsDestroyed || particle is null || particle.IsDestroyed) return;
-        particle.transform.position = target.transform.position + new Vector3(0f, SpawnEffectHeight, 0f);
-        particle.GetComponent<ParticleSystem>()?.Play();
-    }
+    public void PlaySpawnEffect(GameObject? target) => CatalogueRules.PlayBurst(particle, target, SpawnEffectHeight);
 
     /// <summary>
-    /// A rewarded video finished. Coins: 100 more coins, the event, the toast, the panel hidden, the coin display refreshed. A room item: the
-    /// variation tapped last on the shown tab is bought, chosen and put on.
+    /// A rewarded video finished. Coins, when this screen asked for them: 100 more coins, the event, the toast, the
+    /// panel hidden. A room item, when this screen asked for one: the variation tapped last on the shown tab is
+    /// bought, chosen and put on, and the tapped cell is ticked. The dress screen shares the scene and both kinds,
+    /// so a reward this screen did not ask for is left alone.
     /// </summary>
     public void GiveUserReward(RewardsType rewardsType)
     {
         switch (rewardsType)
         {
-            case RewardsType.Coins:
-                Userprefs.SaveCurrency(Userprefs.GetCurrency() + CoinsReward);
-                GAManager.Instance.NewDesignEvent(CoinsAddedEvent);
-                Toast.current.Show(CoinsAddedToast, ToastSeconds, false);
-                coinsPanel?.SetActive(false);
-                MenuSettings.Instance?.CoinUpdate();
+            case RewardsType.Coins when _askedForCoins:
+                _askedForCoins = false;
+                CatalogueRules.GrantCoins(coinsPanel);
                 break;
-            case RewardsType.RoomItem:
+            case RewardsType.RoomItem when _askedForItem:
+                _askedForItem = false;
                 GrantTappedVariation();
                 break;
         }
@@ -132,23 +130,28 @@ public class BossCustomizationManager : BossCustomizationData
 
     private void GrantTappedVariation()
     {
+        var ga = GAManager.Instance;
         if (FaceCustom && Fdata is not null)
         {
             Fdata.isBought = true;
             SaveItemLastSelected(Fdata.name, FaceItemVariantNum);
             SaveItemBoughtStatusforFace(FaceItemVariantNum);
-            ForGamePlayVeriationForFace(Fdata);
-            GAManager.Instance.NewDesignEvent("FaceItem:" + Fdata.name + ":Variation_" + FaceItemVariantNum + ":Rewarded");
-            GAManager.Instance.NewDesignEvent("FaceItem:Item:Rewarded");
+            PlaySpawnEffect(Fdata.itemObject);
+            CheckStatusOfFaceItem(Fdata, baseLoad, FaceItem);
+            ga.NewDesignEvent("FaceItem:" + Fdata.name + ":Variation_" + FaceItemVariantNum + ":Rewarded");
+            ga.NewDesignEvent("FaceItem:Item:Rewarded");
         }
         else if (HeadCustom && data is not null)
         {
             data.isBought = true;
             SaveItemLastSelected(data.name, HeadItemVariantNum);
             SaveItemBoughtStatus(HeadItemVariantNum);
-            ForGamePlayVeriationForHead(data);
-            GAManager.Instance.NewDesignEvent("HeadItem:" + data.name + ":Variation_" + HeadItemVariantNum + ":Rewarded");
-            GAManager.Instance.NewDesignEvent("HeadItem:Item:Rewarded");
+            PlaySpawnEffect(data.itemObject);
+            CheckStatusOfHeadItem(data, baseLoad, HeadItem);
+            ga.NewDesignEvent("HeadItem:" + data.name + ":Variation_" + HeadItemVariantNum + ":Rewarded");
+            ga.NewDesignEvent("HeadItem:Item:Rewarded");
         }
+        if (baseLoad is not null && !baseLoad.IsDestroyed && baseLoad.GetComponent<ButtonSprite>() is not null) baseLoad.ShowChosen(true);
+        else ga.NewErrorEvent("BtnSpriteNull_rAD");
     }
 }

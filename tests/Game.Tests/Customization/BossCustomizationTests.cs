@@ -144,14 +144,15 @@ public class BossCustomizationTests
         manager.gameObject.SetActive(false);
         manager.gameObject.SetActive(true);
         float before = Userprefs.GetCurrency();
+        manager.OnClickVideoButton();
 
         ads.Manager.rewardType = RewardsType.Coins;
         AdsManager.callbackCalled = true;
         ads.Host.RunFrame();
 
-        Assert.Equal(before + BossCustomizationManager.CoinsReward, Userprefs.GetCurrency());
-        Assert.Equal(1, ads.DesignCount(BossCustomizationManager.CoinsAddedEvent));
-        Assert.Equal((before + BossCustomizationManager.CoinsReward).ToString(System.Globalization.CultureInfo.InvariantCulture), menu.coins.text);
+        Assert.Equal(before + CatalogueRules.CoinsReward, Userprefs.GetCurrency());
+        Assert.Equal(1, ads.DesignCount(CatalogueRules.CoinsAddedEvent));
+        Assert.Equal((before + CatalogueRules.CoinsReward).ToString(System.Globalization.CultureInfo.InvariantCulture), menu.coins.text);
     }
 
     private static void AssertOnlyFirstIsBoughtAndWorn(BossItemVariation[] list)

@@ -7,9 +7,8 @@ namespace Game.Content;
 /// Builds the interface the way a designer lays it out: panels, texts, buttons and icons under a parent, positioned in
 /// the 1080 x 1920 reference screen (anchors are fractions of the parent, y up; offsets are pixels).
 /// </summary>
-public static class UiKit
+public static partial class UiKit
 {
-
     public static GameObject Canvas(string name, int sortingOrder)
     {
         var go = new GameObject(name);
