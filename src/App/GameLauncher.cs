@@ -73,6 +73,7 @@ public sealed class GameLauncher(TextWriter output, TextWriter errors)
                 foreach (var problem in services.Errors) errors.WriteLine($"error: {problem}");
                 return 2;
             }
+            foreach (var problem in services.Warnings) Debug.LogWarning(problem);
             ServicesSetup.Install(runtime, services.Settings);
             GameSettings.Use(GameSettings.Load(settingsPath));
             string contentRoot;

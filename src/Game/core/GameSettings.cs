@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Engine;
 
 namespace Game;
@@ -36,18 +35,16 @@ public sealed class GameSettings
     public static string StorePage(string? configured) =>
         string.IsNullOrWhiteSpace(configured) ? Userprefs.ANDROID_RATEUS_LINK : configured;
 
-    /// <summary>Reads a settings file; a missing file gives the defaults, a broken one the defaults and one warning.</summary>
+    /// <summary>
+    /// Reads a settings file; a missing file gives the defaults. Each value that is null, of the wrong kind or out of
+    /// range keeps its default and is reported in one warning "file: field: what is wrong"; a file that is not JSON
+    /// gives the defaults and one warning.
+    /// </summary>
     public static GameSettings Load(string path)
     {
-        if (!File.Exists(path)) return new GameSettings();
-        try
-        {
-            return JsonSerializer.Deserialize<GameSettings>(File.ReadAllText(path), GameData.Json) ?? new GameSettings();
-        }
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
-        {
-            Debug.LogWarning($"{path}: settings ignored, defaults apply: {e.Message}");
-            return new GameSettings();
-        }
+        var settings = new GameSettings();
+        if (!File.Exists(path)) return settings;
+        foreach (var problem in GameSettingsReader.Fill(settings, path)) Debug.LogWarning(problem);
+        return settings;
     }
 }

@@ -45,7 +45,7 @@ public sealed class MobileNotificationManager : MonoBehaviour
 
     private void CreateAndroidNotification()
     {
-        if (messages.Length == 0) return;
+        if (messages is not { Length: > 0 }) return;
         var text = messages[Engine.Random.Range(0, messages.Length)];
         c1 = new AndroidNotificationChannel(ChannelId, ChannelName, ChannelDescription, Importance.High);
         AndroidNotificationCenter.RegisterNotificationChannel(c1);

@@ -42,7 +42,7 @@ public sealed record AdNetworkSettings
         SettingChecks.Range(errors, "services.ads.skipAfterSeconds", "--ad-skip-after", SkipAfterSeconds, 0, 300);
         for (int i = 0; i < MediationAdapters.Count; i++)
             if (string.IsNullOrWhiteSpace(MediationAdapters[i].ClassName))
-                errors.Add("setting services.ads.mediationAdapters has an adapter with an empty class name");
+                errors.Add("services.ads.mediationAdapters: has an adapter with an empty class name");
     }
 }
 

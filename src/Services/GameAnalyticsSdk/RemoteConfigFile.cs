@@ -14,14 +14,10 @@ internal static class RemoteConfigFile
     /// <summary>The values, or null when the file is unreadable or malformed.</summary>
     public static Dictionary<string, string>? Read(string path)
     {
-        string text;
-        try
+        string? text = JsonFileText.Read(path, out string unreadable);
+        if (text is null)
         {
-            text = File.ReadAllText(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Debug.LogWarning($"GameAnalytics: remote configuration {path} cannot be read ({e.Message}); the defaults apply");
+            Debug.LogWarning($"{path}: {unreadable}; the remote configuration is ignored and the defaults apply");
             return null;
         }
         try
@@ -29,20 +25,20 @@ internal static class RemoteConfigFile
             using var document = JsonDocument.Parse(text, new JsonDocumentOptions { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip });
             if (document.RootElement.ValueKind != JsonValueKind.Object)
             {
-                Debug.LogWarning($"GameAnalytics: remote configuration {path} is not a JSON object of text values; it is ignored and the defaults apply");
+                Debug.LogWarning($"{path}: line 1: is not a JSON object of text values; the remote configuration is ignored and the defaults apply");
                 return null;
             }
             var values = new Dictionary<string, string>(StringComparer.Ordinal);
             foreach (var property in document.RootElement.EnumerateObject())
             {
                 if (property.Value.ValueKind == JsonValueKind.String) values[property.Name] = property.Value.GetString()!;
-                else Debug.LogWarning($"GameAnalytics: remote configuration {path}: key \"{property.Name}\" has a {property.Value.ValueKind} value, not text; it is ignored and its default applies");
+                else Debug.LogWarning($"{path}: {property.Name}: has a {property.Value.ValueKind.ToString().ToLowerInvariant()} value, not text; it is ignored and its default applies");
             }
             return values;
         }
         catch (JsonException e)
         {
-            Debug.LogWarning($"GameAnalytics: remote configuration {path} is malformed ({e.Message}); it is ignored and the defaults apply");
+            Debug.LogWarning($"{path}: {JsonFileText.Describe(e)}; the remote configuration is ignored and the defaults apply");
             return null;
         }
     }

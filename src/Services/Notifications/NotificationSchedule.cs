@@ -57,7 +57,7 @@ internal sealed class NotificationSchedule(ServicesContext context)
         {
             _channels.Clear();
             _scheduled.Clear();
-            Debug.LogWarning($"Notifications: {path} is damaged ({e.Message}); {MoveAside(path)}the schedule starts empty");
+            Debug.LogWarning($"{path}: {e.Message}; {MoveAside(path)}the schedule starts empty");
             return;
         }
         if (CatchUp()) Save();

@@ -3,15 +3,18 @@ using Services.Ads;
 
 namespace Services.Settings;
 
-/// <summary>Typed reads from one object of the settings file, each mistake added to the errors with its full key.</summary>
-internal sealed class JsonSection(JsonElement element, string path, string source, List<string> errors)
+/// <summary>
+/// Typed reads from one object of the settings file. A mistake keeps the current value and adds one problem
+/// "file: key: what is wrong" with the full key.
+/// </summary>
+internal sealed class JsonSection(JsonElement element, string path, string source, List<string> problems)
 {
     public bool IsObject
     {
         get
         {
             if (element.ValueKind == JsonValueKind.Object) return true;
-            errors.Add($"{source}: setting {path} must be an object");
+            problems.Add($"{source}: {path}: must be an object; its settings keep their defaults");
             return false;
         }
     }
@@ -19,7 +22,7 @@ internal sealed class JsonSection(JsonElement element, string path, string sourc
     public JsonSection? Child(string key)
     {
         if (!element.TryGetProperty(key, out var child)) return null;
-        var section = new JsonSection(child, $"{path}.{key}", source, errors);
+        var section = new JsonSection(child, $"{path}.{key}", source, problems);
         return section.IsObject ? section : null;
     }
 
@@ -27,13 +30,14 @@ internal sealed class JsonSection(JsonElement element, string path, string sourc
     {
         foreach (var property in element.EnumerateObject())
             if (Array.IndexOf(known, property.Name) < 0)
-                errors.Add($"{source}: unknown setting {path}.{property.Name} (known: {string.Join(", ", known)})");
+                problems.Add($"{source}: {path}.{property.Name}: is not a setting (known: {string.Join(", ", known)}); it is ignored");
     }
 
     public double Number(string key, double current)
     {
         if (!element.TryGetProperty(key, out var value)) return current;
-        if (value.ValueKind == JsonValueKind.Number) return value.GetDouble();
+        if (value.ValueKind == JsonValueKind.Number && value.TryGetDouble(out double number) && double.IsFinite(number)) return number;
+        if (value.ValueKind == JsonValueKind.Number) return Wrong(key, "a finite number", current);
         return Wrong(key, "a number", current);
     }
 
@@ -55,14 +59,19 @@ internal sealed class JsonSection(JsonElement element, string path, string sourc
         };
     }
 
-    public string Text(string key, string current) => OptionalText(key, current) ?? current;
+    public string Text(string key, string current)
+    {
+        if (!element.TryGetProperty(key, out var value)) return current;
+        return value.ValueKind == JsonValueKind.String ? value.GetString()! : Wrong(key, "text", current);
+    }
 
+    /// <summary>Text where null is a value of its own (the default place).</summary>
     public string? OptionalText(string key, string? current)
     {
         if (!element.TryGetProperty(key, out var value)) return current;
         if (value.ValueKind == JsonValueKind.String) return value.GetString();
         if (value.ValueKind == JsonValueKind.Null) return null;
-        return Wrong(key, "text", current);
+        return Wrong(key, "text or null", current);
     }
 
     public IReadOnlyList<string> TextList(string key, IReadOnlyList<string> current)
@@ -95,7 +104,7 @@ internal sealed class JsonSection(JsonElement element, string path, string sourc
 
     private T Wrong<T>(string key, string expected, T current)
     {
-        errors.Add($"{source}: setting {path}.{key} must be {expected}");
+        problems.Add($"{source}: {path}.{key}: must be {expected}; it keeps its default");
         return current;
     }
 }

@@ -5,16 +5,21 @@ using Services.AppAnalytics;
 
 namespace Services.Settings;
 
-/// <summary>What reading the settings gave: the settings, and every refusal as a message naming the setting.</summary>
-public sealed record ServiceSettingsResult(ServiceSettings Settings, IReadOnlyList<string> Errors)
+/// <summary>
+/// What reading the settings gave: the settings; the command line's refusals (<see cref="Errors"/>, which stop the
+/// start); and the settings file's faults (<see cref="Warnings"/>, "file: key: what is wrong"), each of which left its
+/// setting at the default.
+/// </summary>
+public sealed record ServiceSettingsResult(ServiceSettings Settings, IReadOnlyList<string> Errors, IReadOnlyList<string> Warnings)
 {
     public bool IsValid => Errors.Count == 0;
 }
 
 /// <summary>
 /// Reads the services' settings from the <c>services</c> section of the game's JSON settings file, then applies the
-/// command-line options, which win. Unknown keys inside the section, values of the wrong type and values out of
-/// range are refused with a message; options that are not the services' own are left to the executable.
+/// command-line options, which win. In the file, unknown keys, values of the wrong type and values out of range are
+/// reported and skipped, so a damaged file never stops the game; on the command line they are refused. Options that
+/// are not the services' own are left to the executable.
 /// </summary>
 public static class ServiceSettingsReader
 {
@@ -34,14 +39,12 @@ public static class ServiceSettingsReader
     public static ServiceSettingsResult ReadFile(string? path, IReadOnlyList<string> commandLine)
     {
         if (path is null) return Read(null, "settings", commandLine);
-        string text;
-        try
+        if (!File.Exists(path)) return new ServiceSettingsResult(new ServiceSettings(), [$"{path}: file: does not exist"], []);
+        string? text = Engine.JsonFileText.Read(path, out string unreadable);
+        if (text is null)
         {
-            text = File.ReadAllText(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return new ServiceSettingsResult(new ServiceSettings(), [$"{path}: cannot be read ({e.Message})"]);
+            var read = Read(null, path, commandLine);
+            return read with { Warnings = [$"{path}: {unreadable}; the services' settings keep their defaults", .. read.Warnings] };
         }
         return Read(text, path, commandLine);
     }
@@ -50,14 +53,15 @@ public static class ServiceSettingsReader
     public static ServiceSettingsResult Read(string? settingsJson, string source, IReadOnlyList<string> commandLine)
     {
         var errors = new List<string>();
+        var warnings = new List<string>();
         var settings = new ServiceSettings();
-        if (settingsJson is not null) settings = ReadJson(settingsJson, source, settings, errors);
+        if (settingsJson is not null) settings = ReadJson(settingsJson, source, settings, warnings);
         settings = ApplyCommandLine(commandLine, settings, errors);
         errors.AddRange(settings.Validate());
-        return new ServiceSettingsResult(settings, errors);
+        return new ServiceSettingsResult(settings, errors, warnings);
     }
 
-    private static ServiceSettings ReadJson(string json, string source, ServiceSettings settings, List<string> errors)
+    private static ServiceSettings ReadJson(string json, string source, ServiceSettings settings, List<string> problems)
     {
         JsonDocument document;
         try
@@ -66,47 +70,46 @@ public static class ServiceSettingsReader
         }
         catch (JsonException e)
         {
-            errors.Add($"{source}: not valid JSON ({e.Message})");
+            problems.Add($"{source}: {Engine.JsonFileText.Describe(e)}; the services' settings keep their defaults");
             return settings;
         }
         using (document)
         {
             if (document.RootElement.ValueKind != JsonValueKind.Object)
             {
-                errors.Add($"{source}: the settings must be a JSON object");
+                problems.Add($"{source}: line 1: the settings must be a JSON object; the services' settings keep their defaults");
                 return settings;
             }
             if (!document.RootElement.TryGetProperty(Section, out var section)) return settings;
-            var services = new JsonSection(section, Section, source, errors);
+            var services = new JsonSection(section, Section, source, problems);
             if (!services.IsObject) return settings;
             services.RejectUnknown("ads", "gameAnalytics", "appAnalytics", "appMetrics", "attribution", "permissions");
-            if (services.Child("ads") is { } ads) settings = settings with { Ads = ReadAds(ads, settings.Ads) };
+            var check = new RangeCheck(source, problems);
+            if (services.Child("ads") is { } ads) settings = settings with { Ads = ReadAds(ads, settings.Ads, check) };
             if (services.Child("gameAnalytics") is { } ga)
             {
                 ga.RejectUnknown("gameKey", "secretKey", "remoteConfigFile", "remoteConfigDelaySeconds");
-                var s = settings.GameAnalytics;
-                settings = settings with
+                var s = settings.GameAnalytics with
                 {
-                    GameAnalytics = s with
-                    {
-                        GameKey = ga.Text("gameKey", s.GameKey),
-                        SecretKey = ga.Text("secretKey", s.SecretKey),
-                        RemoteConfigFile = ga.OptionalText("remoteConfigFile", s.RemoteConfigFile),
-                        RemoteConfigDelaySeconds = ga.Number("remoteConfigDelaySeconds", s.RemoteConfigDelaySeconds),
-                    },
+                    GameKey = ga.Text("gameKey", settings.GameAnalytics.GameKey),
+                    SecretKey = ga.Text("secretKey", settings.GameAnalytics.SecretKey),
+                    RemoteConfigFile = ga.OptionalText("remoteConfigFile", settings.GameAnalytics.RemoteConfigFile),
                 };
+                s = check.Keep(s, s with { RemoteConfigDelaySeconds = ga.Number("remoteConfigDelaySeconds", s.RemoteConfigDelaySeconds) }, static (v, e) => v.Validate(e));
+                settings = settings with { GameAnalytics = s };
             }
             if (services.Child("appAnalytics") is { } aa)
             {
                 aa.RejectUnknown("dependencyStatus");
                 var text = aa.OptionalText("dependencyStatus", null);
-                if (text is not null && ParseStatus(text, $"{source}: setting services.appAnalytics.dependencyStatus", errors) is { } status)
+                if (text is not null && ParseStatus(text, $"{source}: {Section}.appAnalytics.dependencyStatus:", problems) is { } status)
                     settings = settings with { AppAnalytics = settings.AppAnalytics with { DependencyStatus = status } };
             }
             if (services.Child("appMetrics") is { } am)
             {
                 am.RejectUnknown("maxBufferedEvents");
-                settings = settings with { AppMetrics = settings.AppMetrics with { MaxBufferedEvents = am.Integer("maxBufferedEvents", settings.AppMetrics.MaxBufferedEvents) } };
+                var s = settings.AppMetrics;
+                settings = settings with { AppMetrics = check.Keep(s, s with { MaxBufferedEvents = am.Integer("maxBufferedEvents", s.MaxBufferedEvents) }, static (v, e) => v.Validate(e)) };
             }
             if (services.Child("attribution") is { } at)
             {
@@ -116,28 +119,36 @@ public static class ServiceSettingsReader
             if (services.Child("permissions") is { } p)
             {
                 p.RejectUnknown("grantDelaySeconds", "denied");
-                var s = settings.Permissions;
-                settings = settings with
-                {
-                    Permissions = s with { GrantDelaySeconds = p.Number("grantDelaySeconds", s.GrantDelaySeconds), Denied = p.TextList("denied", s.Denied) },
-                };
+                var s = settings.Permissions with { Denied = p.TextList("denied", settings.Permissions.Denied) };
+                settings = settings with { Permissions = check.Keep(s, s with { GrantDelaySeconds = p.Number("grantDelaySeconds", s.GrantDelaySeconds) }, static (v, e) => v.Validate(e)) };
             }
         }
         return settings;
     }
 
-    private static AdNetworkSettings ReadAds(JsonSection ads, AdNetworkSettings s)
+    /// <summary>Takes a value from the file only when it is in range; otherwise reports it and keeps the current one.</summary>
+    private sealed class RangeCheck(string source, List<string> problems)
+    {
+        public T Keep<T>(T current, T candidate, Action<T, List<string>> validate)
+        {
+            var found = new List<string>();
+            validate(candidate, found);
+            if (found.Count == 0) return candidate;
+            foreach (var problem in found) problems.Add($"{source}: {problem}; it keeps its default");
+            return current;
+        }
+    }
+
+    private static AdNetworkSettings ReadAds(JsonSection ads, AdNetworkSettings s, RangeCheck check)
     {
         ads.RejectUnknown("fillRate", "latencySeconds", "adLengthSeconds", "skipAfterSeconds", "offline", "mediationAdapters");
-        return s with
-        {
-            FillRate = ads.Number("fillRate", s.FillRate),
-            LatencySeconds = ads.Number("latencySeconds", s.LatencySeconds),
-            AdLengthSeconds = ads.Number("adLengthSeconds", s.AdLengthSeconds),
-            SkipAfterSeconds = ads.Number("skipAfterSeconds", s.SkipAfterSeconds),
-            Offline = ads.Flag("offline", s.Offline),
-            MediationAdapters = ads.Adapters("mediationAdapters", s.MediationAdapters),
-        };
+        static void Validate(AdNetworkSettings v, List<string> e) => v.Validate(e);
+        s = check.Keep(s, s with { FillRate = ads.Number("fillRate", s.FillRate) }, Validate);
+        s = check.Keep(s, s with { LatencySeconds = ads.Number("latencySeconds", s.LatencySeconds) }, Validate);
+        s = check.Keep(s, s with { AdLengthSeconds = ads.Number("adLengthSeconds", s.AdLengthSeconds) }, Validate);
+        s = check.Keep(s, s with { SkipAfterSeconds = ads.Number("skipAfterSeconds", s.SkipAfterSeconds) }, Validate);
+        s = check.Keep(s, s with { MediationAdapters = ads.Adapters("mediationAdapters", s.MediationAdapters) }, Validate);
+        return s with { Offline = ads.Flag("offline", s.Offline) };
     }
 
     private static ServiceSettings ApplyCommandLine(IReadOnlyList<string> args, ServiceSettings settings, List<string> errors)
@@ -178,7 +189,7 @@ public static class ServiceSettingsReader
                 case "--ad-skip-after" when Number(option, value, errors) is { } skip:
                     settings = settings with { Ads = settings.Ads with { SkipAfterSeconds = skip } };
                     break;
-                case "--analytics-dependencies" when ParseStatus(value, $"command line: {option}", errors) is { } status:
+                case "--analytics-dependencies" when ParseStatus(value, $"command line: {option}:", errors) is { } status:
                     settings = settings with { AppAnalytics = settings.AppAnalytics with { DependencyStatus = status } };
                     break;
                 case "--deny-permission":

@@ -8,17 +8,18 @@ internal static class SettingChecks
     public static void Range(List<string> errors, string key, string? option, double value, double min, double max)
     {
         if (double.IsFinite(value) && value >= min && value <= max) return;
-        errors.Add($"{Describe(key, option)} is {Format(value)}, outside its allowed range {Format(min)} to {Format(max)}");
+        errors.Add($"{Describe(key, option)}: is {Format(value)}, outside its allowed range {Format(min)} to {Format(max)}");
     }
 
     public static void Range(List<string> errors, string key, string? option, int value, int min, int max)
     {
         if (value >= min && value <= max) return;
-        errors.Add($"{Describe(key, option)} is {value}, outside its allowed range {min} to {max}");
+        errors.Add($"{Describe(key, option)}: is {value}, outside its allowed range {min} to {max}");
     }
 
     public static string Describe(string key, string? option) =>
-        option is null ? $"setting {key}" : $"setting {key} ({option})";
+        option is null ? key : $"{key} ({option})";
 
-    public static string Format(double value) => value.ToString("0.###", CultureInfo.InvariantCulture);
+    public static string Format(double value) =>
+        value.ToString(Math.Abs(value) < 1e9 ? "0.###" : "G4", CultureInfo.InvariantCulture);
 }

@@ -75,7 +75,7 @@ public sealed class RemoteConfigTests
             Assert.True(GameAnalytics.IsRemoteConfigsReady());
             Assert.Equal("true", GameAnalytics.GetRemoteConfigsValueAsString("optionText", "true"));
             Assert.Equal("x", GameAnalytics.GetRemoteConfigsValueAsString("other", ""));
-            Assert.Equal(1, world.Log.Count(LogLevel.Warning, "\"optionText\""));
+            Assert.Equal(1, world.Log.Count(LogLevel.Warning, $"{file}: optionText: "));
             Assert.True(world.Log.Contains(file));
         }
         finally

@@ -67,19 +67,27 @@ public sealed class NotificationScheduleTests : IDisposable
     }
 
     [Theory]
-    [InlineData("{ \"version\": 1, \"channels\": [")]
-    [InlineData("{ \"version\": 1, \"channels\": [], \"notifications\": [ { \"id\": \"ten\" } ] }")]
-    [InlineData("[]")]
-    public void DamagedFile_IsReportedAndMovedAside_AndTheScheduleStartsEmpty(string contents)
+    [InlineData("{ \"version\": 1, \"channels\": [", "line 1")]
+    [InlineData("{ \"version\": 1, \"channels\": [], \"notifications\": [ { \"id\": \"ten\" } ] }", "notifications[0].id")]
+    [InlineData("[]", "line 1")]
+    [InlineData("{ \"version\": 1, \"channels\": [[\"24hour\"]], \"notifications\": [] }", "channels[0]")]
+    [InlineData("{ \"version\": 1, \"channels\": \"24hour\", \"notifications\": [] }", "channels")]
+    [InlineData("{ \"version\": 1, \"channels\": [], \"notifications\": [ 10000 ] }", "notifications[0]")]
+    public void AFileOfTheWrongShape_IsReportedByFieldAndMovedAside_AndTheNextReminderIsKept(string contents, string field)
     {
         Directory.CreateDirectory(_directory);
         File.WriteAllText(ScheduleFile, contents);
 
-        using var world = World();
+        using (var world = World())
+        {
+            Assert.Empty(AndroidNotificationCenter.GetScheduledNotifications());
+            Assert.Equal(1, world.Log.Count(LogLevel.Warning, $"{ScheduleFile}: {field}: "));
+            Assert.True(File.Exists(ScheduleFile + ".corrupt"));
+            ScheduleDailyReminder();
+        }
 
-        Assert.Empty(AndroidNotificationCenter.GetScheduledNotifications());
-        Assert.Equal(1, world.Log.Count(LogLevel.Warning, "is damaged"));
-        Assert.True(File.Exists(ScheduleFile + ".corrupt"));
+        using var next = World();
+        Assert.Equal([10000], AndroidNotificationCenter.GetScheduledNotifications().Select(n => n.Id));
     }
 
     [Fact]

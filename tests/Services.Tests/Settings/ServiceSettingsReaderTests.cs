@@ -22,16 +22,23 @@ public sealed class ServiceSettingsReaderTests
     }
 
     [Theory]
-    [InlineData("""{ "services": { "ads": { "fillRate": 2 } } }""", "services.ads.fillRate")]
-    [InlineData("""{ "services": { "ads": { "fillrate": 0.5 } } }""", "unknown setting services.ads.fillrate")]
-    [InlineData("""{ "services": { "ads": { "latencySeconds": "fast" } } }""", "services.ads.latencySeconds must be a number")]
-    [InlineData("""{ "services": { "appAnalytics": { "dependencyStatus": "Broken" } } }""", "'Broken' is not one of")]
-    [InlineData("""{ "services": """, "settings.json: not valid JSON")]
-    public void BadValueInTheSettingsFile_IsRefused_WithAMessageNamingIt(string json, string expected)
+    [InlineData("""{ "services": { "ads": { "fillRate": 2 } } }""", "settings.json: services.ads.fillRate (--ad-fill-rate): is 2, outside its allowed range 0 to 1")]
+    [InlineData("""{ "services": { "ads": { "fillRate": 1e39 } } }""", "settings.json: services.ads.fillRate (--ad-fill-rate): is 1E+39, outside")]
+    [InlineData("""{ "services": { "ads": { "fillrate": 0.5 } } }""", "settings.json: services.ads.fillrate: is not a setting")]
+    [InlineData("""{ "services": { "ads": { "latencySeconds": "fast" } } }""", "settings.json: services.ads.latencySeconds: must be a number")]
+    [InlineData("""{ "services": { "ads": { "latencySeconds": null } } }""", "settings.json: services.ads.latencySeconds: must be a number")]
+    [InlineData("""{ "services": { "ads": null } }""", "settings.json: services.ads: must be an object")]
+    [InlineData("""{ "services": { "gameAnalytics": { "gameKey": null } } }""", "settings.json: services.gameAnalytics.gameKey: must be text")]
+    [InlineData("""{ "services": { "appAnalytics": { "dependencyStatus": "Broken" } } }""", "settings.json: services.appAnalytics.dependencyStatus: 'Broken' is not one of")]
+    [InlineData("""{ "services": """, "settings.json: line 1: ")]
+    public void BadValueInTheSettingsFile_IsReportedInOneLine_AndKeepsItsDefault_WhileTheRestApplies(string json, string expected)
     {
-        var result = ServiceSettingsReader.Read(json, "settings.json", []);
+        var result = ServiceSettingsReader.Read(json, "settings.json", ["--ad-latency", "2"]);
 
-        Assert.Contains(result.Errors, e => e.Contains(expected, StringComparison.Ordinal));
+        Assert.True(result.IsValid, string.Join("; ", result.Errors));
+        Assert.Contains(result.Warnings, w => w.StartsWith(expected, StringComparison.Ordinal));
+        var defaults = new ServiceSettings();
+        Assert.Equal((defaults.Ads.FillRate, 2.0, defaults.GameAnalytics.GameKey), (result.Settings.Ads.FillRate, result.Settings.Ads.LatencySeconds, result.Settings.GameAnalytics.GameKey));
     }
 
     [Fact]
