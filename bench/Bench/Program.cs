@@ -9,8 +9,9 @@ var known = new Dictionary<string, Action>
     ["timeline"] = TimelineBench.Run,
     ["game"] = GameBench.Run,
     ["draw"] = DrawBench.Run,
+    ["frame"] = FrameBench.Run,
 };
-// "draw" opens a window (run it under xvfb-run on a machine without a display).
+// "draw" and "frame" open a window (run it under xvfb-run on a machine without a display).
 string[] sections = args.Length > 0 ? args : ["core", "store", "motion", "timeline", "game"];
 foreach (string section in sections)
 {

@@ -50,39 +50,27 @@ internal sealed unsafe class LitShader : IDisposable
 
     public bool IsLit { get; }
 
-    public void SetLighting(Vector3 lightDirection, Vector3 lightColor, Vector3 viewPosition, RenderEnvironment environment)
+    /// <summary>The lighting last sent, kept so a frame's draw list can be replayed.</summary>
+    public SceneLighting Lighting { get; private set; }
+
+    public void SetLighting(Vector3 lightDirection, Vector3 lightColor, Vector3 viewPosition, RenderEnvironment environment) =>
+        SetLighting(SceneLighting.From(lightDirection, lightColor, viewPosition, environment));
+
+    public void SetLighting(in SceneLighting l)
     {
+        Lighting = l;
         if (!IsLit) return;
-        Set(_lightDirection, lightDirection);
-        Set(_lightColor, lightColor);
-        Set(_viewPosition, viewPosition);
-        float k = environment.ambientIntensity;
-        var sky = ColorConvert.Rgb(environment.ambientLight, k);
-        if (environment.ambientMode == AmbientMode.Trilight)
-        {
-            Set(_ambientSky, sky);
-            Set(_ambientEquator, ColorConvert.Rgb(environment.ambientEquatorColor, k));
-            Set(_ambientGround, ColorConvert.Rgb(environment.ambientGroundColor, k));
-        }
-        else
-        {
-            // One ambient colour, a little brighter from above than below so flat-lit shapes keep their form.
-            Set(_ambientSky, sky * 1.1f);
-            Set(_ambientEquator, sky);
-            Set(_ambientGround, sky * 0.8f);
-        }
-        int mode = !environment.fog ? 0 : environment.fogMode switch
-        {
-            FogMode.Linear => 1,
-            FogMode.Exponential => 2,
-            _ => 3,
-        };
+        Set(_lightDirection, l.LightDirection);
+        Set(_lightColor, l.LightColor);
+        Set(_viewPosition, l.ViewPosition);
+        Set(_ambientSky, l.AmbientSky);
+        Set(_ambientEquator, l.AmbientEquator);
+        Set(_ambientGround, l.AmbientGround);
+        int mode = l.FogMode;
         Raylib.SetShaderValue(Shader, _fogMode, &mode, ShaderUniformDataType.Int);
-        if (mode != 0)
-        {
-            Set(_fogColor, ColorConvert.Rgb(environment.fogColor));
-            Set(_fogParams, new Vector3(environment.fogDensity, environment.fogStartDistance, environment.fogEndDistance));
-        }
+        if (mode == 0) return;
+        Set(_fogColor, l.FogColor);
+        Set(_fogParams, l.FogParams);
     }
 
     /// <summary>Per-material values; unchanged values are not sent again.</summary>

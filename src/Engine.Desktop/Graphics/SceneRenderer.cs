@@ -26,6 +26,14 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
     private readonly List<SeeThrough> _seeThrough = new(64);
     private RlMaterial _material;
     private Winding? _culling;
+    private bool _drawingSeeThrough;
+
+    /// <summary>When set, each frame's camera passes and mesh draws are kept in it.</summary>
+    public DrawRecording? Recording { get; set; }
+
+    public int MeshDraws { get; private set; }
+    public int Triangles { get; private set; }
+    public int MeshesCulled { get; private set; }
 
     public SceneRenderer(TextureCache textures, ContentPaths paths)
     {
@@ -53,6 +61,7 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
     public void Draw(RenderWorld world, LogicalScreen screen)
     {
         _meshes.BeginFrame();
+        MeshDraws = Triangles = MeshesCulled = 0;
         // The world keeps its cameras sorted by depth.
         var cameras = world.Cameras;
         for (int i = 0; i < cameras.Count; i++)
@@ -85,6 +94,20 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
         Rlgl.EnableDepthMask();
         _culling = null;
         SetLighting(world, eye);
+        if (Recording is { } recording)
+        {
+            var clear = camera.clearFlags == CameraClearFlags.Skybox ? world.Environment.skybox?.color ?? camera.backgroundColor : camera.backgroundColor;
+            recording.Cameras.Add(new DrawRecording.CameraPass
+            {
+                X = vx, Y = vy, Width = vw, Height = vh,
+                Clear = camera.clearFlags,
+                ClearColor = ColorConvert.ToRaylib(clear),
+                Projection = Matrix4x4.Transpose(projection),
+                View = Matrix4x4.Transpose(view),
+                Lighting = _shader.Lighting,
+                FirstMesh = recording.Meshes.Count,
+            });
+        }
 
         _seeThrough.Clear();
         var meshRenderers = world.MeshRenderers;
@@ -94,6 +117,12 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
         DrawSeeThrough(eye);
         Rlgl.DrawRenderBatchActive();
         DrawParticles(camera);
+        if (Recording is { } done)
+        {
+            var pass = done.Cameras[^1];
+            pass.MeshCount = done.Meshes.Count - pass.FirstMesh;
+            done.Cameras[^1] = pass;
+        }
     }
 
     /// <summary>Camera-facing quads for the particle systems; present once the engine simulates particles.</summary>
@@ -174,11 +203,13 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
             _seeThrough[at] = item;
         }
         Rlgl.DisableDepthMask();
+        _drawingSeeThrough = true;
         for (int i = 0; i < _seeThrough.Count; i++)
         {
             var item = _seeThrough[i];
             DrawMesh(item.Renderer.sharedMaterial, item.Mesh, item.World);
         }
+        _drawingSeeThrough = false;
         Rlgl.EnableDepthMask();
         _seeThrough.Clear();
     }
@@ -202,19 +233,30 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
         if (!_meshes.TryGet(mesh, out RlMesh native, out var winding)) return;
         SetCulling(winding);
         var map = &_material.Maps[(int)MaterialMapIndex.Albedo];
+        var emission = Vector3.Zero;
+        bool unlit = false;
         if (material is null)
         {
             map->Color = Raylib_cs.Color.White;
             map->Texture = _textures.White;
-            _shader.SetSurface(Vector3.Zero, false);
         }
         else
         {
             map->Color = ColorConvert.ToRaylib(material.color);
             map->Texture = material.mainTexture is null ? _textures.White : _textures.Get(material.mainTexture);
-            _shader.SetSurface(ColorConvert.Rgb(material.emission), material.unlit);
+            emission = ColorConvert.Rgb(material.emission);
+            unlit = material.unlit;
         }
-        Raylib.DrawMesh(native, _material, Matrix4x4.Transpose(world));
+        _shader.SetSurface(emission, unlit);
+        var transform = Matrix4x4.Transpose(world);
+        Raylib.DrawMesh(native, _material, transform);
+        MeshDraws++;
+        Triangles += native.TriangleCount;
+        Recording?.Meshes.Add(new DrawRecording.MeshDraw
+        {
+            Mesh = native, Color = map->Color, Texture = map->Texture, Emission = emission, Unlit = unlit,
+            Winding = winding, Transform = transform, SeeThrough = _drawingSeeThrough,
+        });
     }
 
     private static void RestoreScreenState(LogicalScreen screen)

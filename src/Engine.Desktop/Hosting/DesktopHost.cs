@@ -72,6 +72,12 @@ public sealed class DesktopHost : IGameHost, IDisposable
     /// <summary>Where the logical screen sits in the window this frame.</summary>
     public Letterbox Letterbox { get; private set; }
 
+    /// <summary>What the last frame drew.</summary>
+    public FrameStats LastFrame { get; private set; }
+
+    /// <summary>When set, every frame's drawing is kept in it (cleared first), for a bench to replay.</summary>
+    internal DrawRecording? Recording { get; set; }
+
     /// <summary>The sound card, or null when none could be opened (the game then runs silent).</summary>
     public IAudioDevice? Audio => _audio;
 
@@ -83,7 +89,8 @@ public sealed class DesktopHost : IGameHost, IDisposable
         if (!ExternalInput) ReportInput();
 
         double now = Raylib.GetTime();
-        FrameSeconds = FrameCount == 0
+        FrameSeconds = _options.FixedFrameSeconds is { } step ? step
+            : FrameCount == 0
             ? 1.0 / (_options.TargetFrameRate > 0 ? _options.TargetFrameRate : 60)
             : Math.Clamp(now - _lastTime, 0.0, _options.MaxFrameSeconds);
         _lastTime = now;
@@ -164,8 +171,19 @@ public sealed class DesktopHost : IGameHost, IDisposable
 
     private void Draw()
     {
-        _screen.Begin(!SceneRenderer.FirstCameraClearsScreen(Runtime.GetSystem<RenderWorld>()));
+        bool clear = !SceneRenderer.FirstCameraClearsScreen(Runtime.GetSystem<RenderWorld>());
+        if (Recording is { } recording)
+        {
+            recording.Clear();
+            recording.PixelWidth = _screen.PixelWidth;
+            recording.PixelHeight = _screen.PixelHeight;
+            recording.Scale = _screen.Scale;
+            recording.ClearScreen = clear;
+        }
+        _scene.Recording = _ui.Recording = Recording;
+        _screen.Begin(clear);
         DrawWorld();
+        LastFrame = new FrameStats(_scene.MeshDraws, _scene.Triangles, _ui.Draws, _scene.MeshesCulled);
         _screen.End();
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);

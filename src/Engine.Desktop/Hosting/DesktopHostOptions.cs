@@ -26,6 +26,10 @@ public sealed class DesktopHostOptions
     /// <summary>Frames a second the loop waits for; 0 runs as fast as it can.</summary>
     public int TargetFrameRate { get; init; } = 60;
 
+    /// <summary>When set, every frame advances the game by this many seconds whatever the real time, so two runs draw
+    /// the same frames (benches compare builds this way).</summary>
+    public double? FixedFrameSeconds { get; init; }
+
     /// <summary>Longest real frame the runtime is given, so a stall (a dragged window, a breakpoint) does not jump.</summary>
     public double MaxFrameSeconds { get; init; } = 0.1;
 

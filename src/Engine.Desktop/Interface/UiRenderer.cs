@@ -22,6 +22,11 @@ internal sealed unsafe class UiRenderer
     private RectF _clip;
     private float _scale = 1f;
 
+    /// <summary>When set, each frame's interface drawing is kept in it.</summary>
+    public DrawRecording? Recording { get; set; }
+
+    public int Draws { get; private set; }
+
     public UiRenderer(TextureCache textures, FontLibrary fonts)
     {
         _textures = textures;
@@ -32,6 +37,7 @@ internal sealed unsafe class UiRenderer
     {
         _scale = screen.Scale;
         _texts.BeginFrame();
+        Draws = 0;
         var elements = ui.Elements;
         if (elements.Count == 0) return;
         Rlgl.DisableBackfaceCulling();
@@ -45,7 +51,11 @@ internal sealed unsafe class UiRenderer
             if (rotated) PushRotations(graphic.rectTransform);
             if (graphic is Image image) DrawImage(image);
             else if (graphic is Text text) DrawText(text);
-            if (rotated) Rlgl.PopMatrix();
+            if (rotated)
+            {
+                Rlgl.PopMatrix();
+                Record(DrawRecording.UiKind.EndRotate);
+            }
         }
         SetTextMode(false);
         SetClip(false, default);
@@ -67,9 +77,11 @@ internal sealed unsafe class UiRenderer
         {
             var r = _rotated[i];
             var pivot = r.ScreenPivot;
+            float degrees = ScreenDegrees(r.localRotation);
             Rlgl.Translatef(pivot.X, pivot.Y, 0f);
-            Rlgl.Rotatef(ScreenDegrees(r.localRotation), 0f, 0f, 1f);
+            Rlgl.Rotatef(degrees, 0f, 0f, 1f);
             Rlgl.Translatef(-pivot.X, -pivot.Y, 0f);
+            Recording?.Ui.Add(new DrawRecording.UiDraw { Kind = DrawRecording.UiKind.Rotate, Dest = new Rectangle(pivot.X, pivot.Y, 0, 0), Roundness = degrees, Segments = i == depth - 1 ? 1 : 0 });
             _rotated[i] = null!;
         }
     }
@@ -84,7 +96,7 @@ internal sealed unsafe class UiRenderer
         _clip = rect;
         if (!clip)
         {
-            Raylib.EndScissorMode();
+            EndScissor();
             return;
         }
         Scissor(rect);
@@ -97,6 +109,29 @@ internal sealed unsafe class UiRenderer
         int right = (int)MathF.Ceiling(MathF.Max(r.xMax, 0f) * _scale);
         int bottom = (int)MathF.Ceiling(MathF.Max(r.yMax, 0f) * _scale);
         Raylib.BeginScissorMode(left, top, Math.Max(right - left, 0), Math.Max(bottom - top, 0));
+        Recording?.Ui.Add(new DrawRecording.UiDraw { Kind = DrawRecording.UiKind.Scissor, Dest = new Rectangle(left, top, Math.Max(right - left, 0), Math.Max(bottom - top, 0)) });
+    }
+
+    private void EndScissor()
+    {
+        Raylib.EndScissorMode();
+        Record(DrawRecording.UiKind.EndScissor);
+    }
+
+    private void Record(DrawRecording.UiKind kind) => Recording?.Ui.Add(new DrawRecording.UiDraw { Kind = kind });
+
+    private void FillRectangle(Rectangle dest, RlColor color)
+    {
+        Raylib.DrawRectangleRec(dest, color);
+        Draws++;
+        Recording?.Ui.Add(new DrawRecording.UiDraw { Kind = DrawRecording.UiKind.Rectangle, Dest = dest, Color = color });
+    }
+
+    private void DrawTexture(in RlTexture texture, Rectangle source, Rectangle dest, RlColor color)
+    {
+        Raylib.DrawTexturePro(texture, source, dest, Vector2.Zero, 0f, color);
+        Draws++;
+        Recording?.Ui.Add(new DrawRecording.UiDraw { Kind = DrawRecording.UiKind.Texture, Texture = texture, Source = source, Dest = dest, Color = color });
     }
 
     private void SetTextMode(bool on)
@@ -105,6 +140,7 @@ internal sealed unsafe class UiRenderer
         if (on) Raylib.BeginShaderMode(_fonts.SdfShader);
         else Raylib.EndShaderMode();
         _textMode = on;
+        Record(on ? DrawRecording.UiKind.TextShader : DrawRecording.UiKind.EndTextShader);
     }
 
     private void DrawImage(Image image)
@@ -126,7 +162,7 @@ internal sealed unsafe class UiRenderer
             }
             if (image.cornerRadius <= 0f)
             {
-                Raylib.DrawRectangleRec(ToRectangle(image.FilledRect), color);
+                FillRectangle(ToRectangle(image.FilledRect), color);
                 return;
             }
             if (filled && image.fillAmount < 1f)
@@ -136,7 +172,7 @@ internal sealed unsafe class UiRenderer
                 Scissor(_clipping ? part.Intersect(_clip) : part);
                 DrawRounded(rect, image.cornerRadius, color);
                 if (_clipping) Scissor(_clip);
-                else Raylib.EndScissorMode();
+                else EndScissor();
                 return;
             }
             DrawRounded(rect, image.cornerRadius, color);
@@ -155,7 +191,7 @@ internal sealed unsafe class UiRenderer
         {
             var part = image.FilledRect;
             var partSource = fallback ? source : ToRectangle(image.FilledSourceRect);
-            Raylib.DrawTexturePro(texture, partSource, ToRectangle(part), Vector2.Zero, 0f, color);
+            DrawTexture(texture, partSource, ToRectangle(part), color);
             return;
         }
         if (image.type == ImageType.Sliced && !fallback && sprite.border != Vector4.Zero)
@@ -171,6 +207,8 @@ internal sealed unsafe class UiRenderer
                 Layout = NPatchLayout.NinePatch,
             };
             Raylib.DrawTextureNPatch(texture, patch, ToRectangle(rect), Vector2.Zero, 0f, color);
+            Draws++;
+            Recording?.Ui.Add(new DrawRecording.UiDraw { Kind = DrawRecording.UiKind.NinePatch, Texture = texture, Patch = patch, Dest = ToRectangle(rect), Color = color });
             return;
         }
         if (image.type == ImageType.Tiled && !fallback)
@@ -178,17 +216,17 @@ internal sealed unsafe class UiRenderer
             DrawTiled(texture, source, rect, image.rectTransform.ScreenScale, color);
             return;
         }
-        Raylib.DrawTexturePro(texture, source, ToRectangle(rect), Vector2.Zero, 0f, color);
+        DrawTexture(texture, source, ToRectangle(rect), color);
     }
 
     /// <summary>Repeats the sprite at its own size from the top-left corner, cutting the last row and column short.</summary>
-    private static void DrawTiled(in RlTexture texture, Rectangle source, RectF rect, Vector2 screenScale, RlColor color)
+    private void DrawTiled(in RlTexture texture, Rectangle source, RectF rect, Vector2 screenScale, RlColor color)
     {
         const int MaxTiles = 4096;
         float tileW = source.Width * MathF.Abs(screenScale.X), tileH = source.Height * MathF.Abs(screenScale.Y);
         if (tileW < 1f || tileH < 1f || (rect.width / tileW) * (rect.height / tileH) > MaxTiles)
         {
-            Raylib.DrawTexturePro(texture, source, ToRectangle(rect), Vector2.Zero, 0f, color);
+            DrawTexture(texture, source, ToRectangle(rect), color);
             return;
         }
         for (float y = rect.y; y < rect.yMax - 0.01f; y += tileH)
@@ -198,7 +236,7 @@ internal sealed unsafe class UiRenderer
             {
                 float w = MathF.Min(tileW, rect.xMax - x);
                 var part = new Rectangle(source.X, source.Y, source.Width * w / tileW, source.Height * h / tileH);
-                Raylib.DrawTexturePro(texture, part, new Rectangle(x, y, w, h), Vector2.Zero, 0f, color);
+                DrawTexture(texture, part, new Rectangle(x, y, w, h), color);
             }
         }
     }
@@ -211,6 +249,8 @@ internal sealed unsafe class UiRenderer
         float roundness = Math.Clamp(2f * radius / MathF.Max(shortest, 1e-3f), 0f, 1f);
         int segments = Math.Clamp((int)(radius * _scale / 3f), 4, 32);
         Raylib.DrawRectangleRounded(ToRectangle(rect), roundness, segments, color);
+        Draws++;
+        Recording?.Ui.Add(new DrawRecording.UiDraw { Kind = DrawRecording.UiKind.Rounded, Dest = ToRectangle(rect), Roundness = roundness, Segments = segments, Color = color });
     }
 
     private static void DrawRadial(Image image, RectF rect, in RlTexture texture, Rectangle source, RlColor color)
@@ -259,7 +299,8 @@ internal sealed unsafe class UiRenderer
         for (int i = 0; i < glyphs.Length; i++)
         {
             ref readonly var g = ref glyphs[i];
-            font.Draw(g.Codepoint, rect.x + g.X, rect.y + g.Y, size, color);
+            if (font.TryGlyphQuad(g.Codepoint, rect.x + g.X, rect.y + g.Y, size, out var source, out var dest))
+                DrawTexture(font.Native.Texture, source, dest, color);
         }
     }
 

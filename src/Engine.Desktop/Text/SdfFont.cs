@@ -108,20 +108,21 @@ internal sealed unsafe class SdfFont : IGlyphAdvances, IDisposable
         return advance / Native.BaseSize;
     }
 
-    /// <summary>Queues one character; <paramref name="lineTop"/> is the top of its line.</summary>
-    public void Draw(int codepoint, float penX, float lineTop, float fontSize, RlColor tint)
+    /// <summary>Where one character's atlas picture goes; false for blanks. <paramref name="lineTop"/> is the top of its line.</summary>
+    public bool TryGlyphQuad(int codepoint, float penX, float lineTop, float fontSize, out Rectangle source, out Rectangle dest)
     {
-        if (codepoint == ' ' || codepoint == '\t' || codepoint == 0x00A0) return;
+        source = dest = default;
+        if (codepoint == ' ' || codepoint == '\t' || codepoint == 0x00A0) return false;
         int i = GlyphIndex(codepoint);
         if (i < 0) i = _fallbackGlyph;
         float scale = fontSize / Native.BaseSize;
         var rec = Native.Recs[i];
         var glyph = Native.Glyphs[i];
         float pad = Native.GlyphPadding;
-        var source = new Rectangle(rec.X - pad, rec.Y - pad, rec.Width + 2 * pad, rec.Height + 2 * pad);
-        var dest = new Rectangle(penX + (glyph.OffsetX - pad) * scale, lineTop + (glyph.OffsetY - pad) * scale,
+        source = new Rectangle(rec.X - pad, rec.Y - pad, rec.Width + 2 * pad, rec.Height + 2 * pad);
+        dest = new Rectangle(penX + (glyph.OffsetX - pad) * scale, lineTop + (glyph.OffsetY - pad) * scale,
             source.Width * scale, source.Height * scale);
-        Raylib.DrawTexturePro(Native.Texture, source, dest, Vector2.Zero, 0f, tint);
+        return true;
     }
 
     private int GlyphIndex(int codepoint)

@@ -1,0 +1,109 @@
+using System.Diagnostics;
+using Engine;
+using Engine.Desktop;
+using Game;
+using Game.Content;
+using Services;
+using Services.Settings;
+
+namespace Bench;
+
+/// <summary>
+/// The real main menu and a real level in a 540 x 960 window, each frame timed whole (game, drawing, present), on
+/// alternate frames with a bare raylib replay of one recorded frame of the same scene: the floor for that work.
+/// The game advances a fixed 1/60 s a frame, so two builds draw the same frames. Needs a display (xvfb-run).
+/// FRAME_QUALITY=low|high|auto picks the picture size (default auto); FRAME_SHOTS=DIR saves each scene's first measured frame.
+/// </summary>
+public static class FrameBench
+{
+    private const int MeasuredFrames = 120;
+
+    public static void Run()
+    {
+        var data = Directory.CreateTempSubdirectory("prank-frame-").FullName;
+        var runtime = Runtime.StartNew(new RuntimeOptions { Seed = 1, DataDirectory = data, IsHeadless = false });
+        ServicesSetup.Install(runtime, new ServiceSettings());
+        var content = ContentRoot.Find();
+        GameInstaller.Install(runtime, content);
+        RenderQualities.TryParse(Environment.GetEnvironmentVariable("FRAME_QUALITY") ?? "auto", out var quality);
+        DesktopHost host;
+        try
+        {
+            host = new DesktopHost(runtime, new DesktopHostOptions
+            {
+                VSync = false, TargetFrameRate = 0, EnableAudio = false, Title = "frame bench",
+                Quality = quality, FixedFrameSeconds = 1.0 / 60.0, ContentRoot = content,
+            });
+        }
+        catch (InvalidOperationException e)
+        {
+            Console.WriteLine($"frame: skipped ({e.Message})");
+            runtime.Dispose();
+            return;
+        }
+        var shots = Environment.GetEnvironmentVariable("FRAME_SHOTS");
+        using (host)
+        {
+            Console.WriteLine($"frame: renderer {host.RendererName ?? "unknown"}, LP_NUM_THREADS={Environment.GetEnvironmentVariable("LP_NUM_THREADS") ?? "all"}, quality {quality}");
+            runtime.Scenes.LoadNow(0);
+            // The splash, then the menu, then a second for its entrance to settle.
+            for (int i = 0; i < 1800 && GameObject.Find("MainMenu/PlayButton") is null; i++) host.RunFrame();
+            RunFrames(host, 60);
+            Measure(host, "menu", shots);
+            runtime.Scenes.Register(new SceneDefinition("FrameBench", 98, GamePlaySceneBuilder.Build));
+            runtime.Scenes.LoadNow(98);
+            RunFrames(host, 150); // the boss walks in
+            Measure(host, "level", shots);
+        }
+        runtime.Dispose();
+        Directory.Delete(data, true);
+    }
+
+    private static void RunFrames(DesktopHost host, int frames)
+    {
+        for (int i = 0; i < frames; i++) host.RunFrame();
+    }
+
+    private static void Measure(DesktopHost host, string scene, string? shots)
+    {
+        var recording = new DrawRecording();
+        host.Recording = recording;
+        host.RunFrame();
+        host.Recording = null;
+        var stats = host.LastFrame;
+        if (shots is not null)
+        {
+            Directory.CreateDirectory(shots);
+            host.Screenshot(Path.Combine(shots, scene + ".png"));
+        }
+        using var bare = new BareReplay(recording);
+        for (int i = 0; i < 10; i++) bare.DrawFrame();
+        var engine = new double[MeasuredFrames];
+        var floor = new double[MeasuredFrames];
+        long allocated = 0;
+        var watch = new Stopwatch();
+        for (int i = 0; i < MeasuredFrames; i++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            watch.Restart();
+            host.RunFrame();
+            engine[i] = watch.Elapsed.TotalMilliseconds;
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            watch.Restart();
+            bare.DrawFrame();
+            floor[i] = watch.Elapsed.TotalMilliseconds;
+        }
+        double e = Percentile(engine, 0.5), f = Percentile(floor, 0.5);
+        Console.WriteLine($"frame: {scene} at {recording.PixelWidth}x{recording.PixelHeight}: engine median {e:F2} ms, p95 {Percentile(engine, 0.95):F2} ms; " +
+                          $"bare replay median {f:F2} ms, p95 {Percentile(floor, 0.95):F2} ms; ratio {e / f:F2}; " +
+                          $"{stats.MeshDraws} mesh draws, {stats.Triangles} triangles, {stats.MeshesCulled} culled, {stats.UiDraws} interface draws; " +
+                          $"{(double)allocated / MeasuredFrames:F0} bytes allocated/frame");
+    }
+
+    private static double Percentile(double[] values, double p)
+    {
+        var sorted = (double[])values.Clone();
+        Array.Sort(sorted);
+        return sorted[Math.Min((int)(p * sorted.Length), sorted.Length - 1)];
+    }
+}
