@@ -87,5 +87,18 @@ public class ScriptRunnerTests : IDisposable
         File.Delete(file);
     }
 
+    [Theory]
+    [InlineData("expect-pref Keys 3", 0, "")]
+    [InlineData("expect-pref Cash 250.5", 0, "")]
+    [InlineData("expect-pref Keys 4", 3, "t.txt:1: expectation failed: store key 'Keys' holds 3, not 4")]
+    [InlineData("expect-pref RateUs 1", 3, "t.txt:1: expectation failed: store key 'RateUs' holds none, not 1")]
+    public void ExpectPref_ComparesTheStoredValue(string script, int expectedCode, string message)
+    {
+        PlayerPrefs.SetInt("Keys", 3);
+        PlayerPrefs.SetFloat("Cash", 250.5f);
+        Assert.Equal(expectedCode, Run(script));
+        Assert.StartsWith(message, _err.ToString());
+    }
+
     public void Dispose() => _runtime.Dispose();
 }

@@ -17,6 +17,7 @@ public static class ScriptParser
         ["expect"] = (2, 3),
         ["list"] = (0, 0),
         ["prefs"] = (1, 1),
+        ["expect-pref"] = (2, 2),
         ["screenshot"] = (1, 1),
         ["quit"] = (0, 0),
     };

@@ -94,6 +94,9 @@ public sealed class ScriptRunner
             case "prefs":
                 WritePrefs(c.Line, a[0]);
                 return true;
+            case "expect-pref":
+                ExpectPref(c.Line, a[0], a[1]);
+                return true;
             case "screenshot":
                 if (_host is not IScreenCapture capture)
                     throw new ScriptError(c.Line, "screenshot needs the window; this run is headless");
@@ -190,6 +193,20 @@ public sealed class ScriptRunner
                 if (seen != a[2]) throw new ExpectationFailed(line, $"'{a[0]}' shows \"{seen}\"");
                 break;
         }
+    }
+
+    /// <summary>The stored value of <paramref name="key"/> in its invariant text form ("none" when absent) must be
+    /// <paramref name="expected"/>.</summary>
+    private void ExpectPref(int line, string key, string expected)
+    {
+        string seen = "none";
+        foreach (var (name, value) in Runtime.Store.Snapshot())
+        {
+            if (name != key) continue;
+            seen = value is IFormattable f ? f.ToString(null, System.Globalization.CultureInfo.InvariantCulture) : value.ToString() ?? "";
+            break;
+        }
+        if (seen != expected) throw new ExpectationFailed(line, $"store key '{key}' holds {seen}, not {expected}");
     }
 
     private void WritePrefs(int line, string path)

@@ -15,6 +15,7 @@ public delegate void OnConfigrationUpdate();
 public sealed class GameManager : MonoBehaviour
 {
     public const string OptionTextRemoteKey = "optionText";
+    public const string EnergyFeatureRemoteKey = "energyFeature";
     public const string IsFirstTimeKey = "IsFirstTime";
     public const float FirstLaunchWaitSeconds = 10f;
     public const float MenuDelaySeconds = 0.5f;
@@ -128,6 +129,9 @@ public sealed class GameManager : MonoBehaviour
         GAManager.Instance.showOptionText = showOptionText;
         Debug.Log("qm >> showOptionText:" + (showOptionText ? "True" : "False"));
         Prefs.SetValue(Userprefs.ShowOptionTextKey, showOptionText);
+        bool energyFeature = GameAnalytics.GetRemoteConfigsValueAsString(EnergyFeatureRemoteKey, "false") == "true";
+        GAManager.Instance.energyFeature = energyFeature;
+        Prefs.SetValue(GAManager.EnergyFeatureKey, energyFeature);
     }
 
     /// <summary>True only when the remote text of <paramref name="key"/> is exactly "true" (absent counts as "true").</summary>
@@ -143,16 +147,14 @@ public sealed class GameManager : MonoBehaviour
     public IEnumerator CheckEnergyTime()
     {
         yield return new WaitForSeconds(1f);
-        if (PlayerPrefs.GetInt(IsFirstTimeKey, 1) != 1 && MenuSettings.Instance is { IsDestroyed: false })
-        {
-            // MenuSettings.Instance.AddOfflineEnergy() belongs here; it arrives with the energy store.
-        }
+        if (PlayerPrefs.GetInt(IsFirstTimeKey, 1) != 1 && MenuSettings.Instance is { IsDestroyed: false } menu)
+            menu.AddOfflineEnergy();
         PlayerPrefs.SetInt(IsFirstTimeKey, 0);
     }
 
-    /// <summary>Logs "QM >> Sending Energy Notification" when the menu's energy count is 0; the count arrives with
-    /// the energy store (MenuSettings.energyCount), so until then there is nothing to check.</summary>
+    /// <summary>Logs "QM >> Sending Energy Notification" when the menu's energy meter is empty.</summary>
     public void SendingNotification()
     {
+        if (MenuSettings.Instance is { IsDestroyed: false, energyCount: 0 }) Debug.Log("QM >> Sending Energy Notification");
     }
 }

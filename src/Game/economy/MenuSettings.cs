@@ -4,9 +4,9 @@ using Engine;
 
 namespace Game;
 
-/// <summary>The persistent menu canvas: coin display, level-select panel, loading panel and bar, level caption.
+/// <summary>The persistent menu canvas: coin display, level-select panel, loading panel and bar, level caption, energy meter.
 /// Lives for the whole process; a later copy destroys itself.</summary>
-public sealed class MenuSettings : MonoBehaviour
+public sealed partial class MenuSettings : MonoBehaviour
 {
     public const string RoomScene = "VexaRoom";
     public const float FillBarStepSeconds = 0.01f;
@@ -26,7 +26,12 @@ public sealed class MenuSettings : MonoBehaviour
 
     protected override void Awake() => ProcessSingleton.Claim(ref Instance, this);
 
-    protected override void Start() => CoinUpdate();
+    protected override void Start()
+    {
+        energyFillTime = GameData.Data?.energySeconds ?? DefaultEnergyFillTime;
+        CoinUpdate();
+        RefreshEnergyFeature();
+    }
 
     public void CoinUpdate()
     {

@@ -12,7 +12,10 @@ public sealed class GAManager : MonoBehaviour
 
     static GAManager() => Runtime.RegisterStaticReset(static () => _instance = null);
 
-    /// <summary>Switch of the energy clock; off in the instance created at run time.</summary>
+    public const string EnergyFeatureKey = "energyFeature";
+
+    /// <summary>Switch of the energy meter and its clock. Off unless the remote configuration turned it on; the last
+    /// remote value is kept in the store so a later launch starts with it.</summary>
     public bool energyFeature;
 
     public static GAManager Instance
@@ -25,6 +28,7 @@ public sealed class GAManager : MonoBehaviour
                 _instance = go.AddComponent<GAManager>();
                 DontDestroyOnLoad(go);
                 _instance.showOptionText = Userprefs.Instance.GetValue(Userprefs.ShowOptionTextKey, true);
+                _instance.energyFeature = Userprefs.Instance.GetValue(EnergyFeatureKey, false);
             }
             return _instance;
         }

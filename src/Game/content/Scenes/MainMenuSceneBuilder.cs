@@ -55,7 +55,7 @@ public static class MainMenuSceneBuilder
         rays.raycastTarget = false;
         rays.gameObject.AddComponent<RotateUIGlow>().speed = 8f;
 
-        Floating(canvas, "Cushion", new Vector2(0.14f, 0.84f), 170, -14f, 2.1f);
+        Floating(canvas, "Cushion", new Vector2(0.13f, 0.8f), 170, -14f, 2.1f);
         Floating(canvas, "Chili", new Vector2(0.87f, 0.8f), 150, 18f, 1.7f);
         Floating(canvas, "Balloon", new Vector2(0.1f, 0.56f), 150, 10f, 2.4f);
         Floating(canvas, "Slime", new Vector2(0.9f, 0.52f), 150, -12f, 1.9f);

@@ -11,6 +11,7 @@ public static class PersistentObjects
     {
         if (SoundManager.Instance is null || SoundManager.Instance.IsDestroyed) SoundManagerBuilder.Build();
         if (MenuSettings.Instance is null || MenuSettings.Instance.IsDestroyed) MenuCanvasBuilder.Build();
+        if (EnergyManager.Instance is null || EnergyManager.Instance.IsDestroyed) new GameObject("EnergyManager").AddComponent<EnergyManager>();
         if (AdsManager.Instance is null || AdsManager.Instance.IsDestroyed) new GameObject("AdsManager").AddComponent<AdsManager>();
     }
 }

@@ -3,7 +3,7 @@ using Engine;
 
 namespace Game.Content;
 
-/// <summary>The persistent menu canvas: coin counter, level caption, level-select panel, loading panel and bar.</summary>
+/// <summary>The persistent menu canvas: coin counter, energy meter, level caption, level-select panel, loading panel and bar.</summary>
 public static class MenuCanvasBuilder
 {
     public const string CoinsPath = "MenuSettings/Coins";
@@ -18,6 +18,7 @@ public static class MenuCanvasBuilder
         UiKit.Icon(coinParent.transform, "Coin", new Vector2(0.17f, 0.5f), new Vector2(90, 90), Vector2.Zero, "Icons/ui/coin");
         menu.coins = UiKit.Label(coinParent.transform, "Amount", "0", 56f, Palette.Gold, new Vector2(0.6f, 0.5f), new Vector2(220, 100), Vector2.Zero);
         menu.coinParent = coinParent;
+        EnergyMeterBuilder.Build(canvas.transform, menu);
 
         var levelManagerObject = UiKit.Node(canvas.transform, "LevelManager", new Vector2(0.5f, 0.9f), new Vector2(10, 10));
         var levelManager = levelManagerObject.AddComponent<LevelManager>();
