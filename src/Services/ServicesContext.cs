@@ -101,12 +101,17 @@ public sealed class ServicesContext : EngineSystem
 
     protected override void EarlyUpdate()
     {
+        // Headless frames are far shorter than a thread hop: settle the ad network's callbacks first, so a headless run
+        // sees every reward and load on the same frame each time.
+        if (Runtime.IsHeadless) Ads.Worker.WaitIdle(WorkerSettleTimeout);
         double now = Now;
         Ads.Tick(now);
         GameAnalytics.Tick(now);
         AppAnalytics.Tick();
         Permissions.Tick(now);
     }
+
+    private static readonly TimeSpan WorkerSettleTimeout = TimeSpan.FromSeconds(2);
 
     protected override void Shutdown()
     {

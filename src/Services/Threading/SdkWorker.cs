@@ -13,11 +13,14 @@ internal sealed class SdkWorker(string threadName, ServicesContext context) : ID
     private readonly object _startGate = new();
     private Thread? _thread;
     private volatile bool _stopped;
+    private readonly object _idleGate = new();
+    private int _pending;
 
     public void Post(Action callback)
     {
         if (_stopped) return;
         EnsureStarted();
+        lock (_idleGate) _pending++;
         try
         {
             _queue.Add(callback);
@@ -25,6 +28,7 @@ internal sealed class SdkWorker(string threadName, ServicesContext context) : ID
         catch (InvalidOperationException)
         {
             // Disposed between the check and the add: the callback belongs to a runtime that is gone.
+            Done();
         }
     }
 
@@ -45,7 +49,11 @@ internal sealed class SdkWorker(string threadName, ServicesContext context) : ID
         ServicesContext.BindCurrentThread(context);
         foreach (var callback in _queue.GetConsumingEnumerable())
         {
-            if (_stopped) continue;
+            if (_stopped)
+            {
+                Done();
+                continue;
+            }
             try
             {
                 callback();
@@ -54,6 +62,38 @@ internal sealed class SdkWorker(string threadName, ServicesContext context) : ID
             {
                 Debug.LogError($"{threadName}: a callback threw: {e}");
             }
+            finally
+            {
+                Done();
+            }
+        }
+    }
+
+    /// <summary>
+    /// Blocks until every callback posted so far has run, or <paramref name="timeout"/> has passed. The headless host
+    /// calls it once a frame, so a run whose frames take microseconds still sees each callback on a fixed frame.
+    /// </summary>
+    public bool WaitIdle(TimeSpan timeout)
+    {
+        var deadline = DateTime.UtcNow + timeout;
+        lock (_idleGate)
+        {
+            while (_pending > 0 && !_stopped)
+            {
+                var left = deadline - DateTime.UtcNow;
+                if (left <= TimeSpan.Zero) return false;
+                Monitor.Wait(_idleGate, left);
+            }
+            return true;
+        }
+    }
+
+    private void Done()
+    {
+        lock (_idleGate)
+        {
+            _pending--;
+            if (_pending <= 0) Monitor.PulseAll(_idleGate);
         }
     }
 
@@ -61,5 +101,6 @@ internal sealed class SdkWorker(string threadName, ServicesContext context) : ID
     {
         _stopped = true;
         _queue.CompleteAdding();
+        lock (_idleGate) Monitor.PulseAll(_idleGate);
     }
 }
