@@ -101,8 +101,8 @@ public static class ServiceSettingsReader
             if (services.Child("appAnalytics") is { } aa)
             {
                 aa.RejectUnknown("dependencyStatus");
-                var text = aa.OptionalText("dependencyStatus", null);
-                if (text is not null && ParseStatus(text, $"{source}: {Section}.appAnalytics.dependencyStatus:", problems) is { } status)
+                var text = aa.Text("dependencyStatus", settings.AppAnalytics.DependencyStatus.ToString());
+                if (ParseStatus(text, $"{source}: {Section}.appAnalytics.dependencyStatus:", problems) is { } status)
                     settings = settings with { AppAnalytics = settings.AppAnalytics with { DependencyStatus = status } };
             }
             if (services.Child("appMetrics") is { } am)

@@ -8,17 +8,16 @@ internal static class SettingChecks
     public static void Range(List<string> errors, string key, string? option, double value, double min, double max)
     {
         if (double.IsFinite(value) && value >= min && value <= max) return;
-        errors.Add($"{Describe(key, option)}: is {Format(value)}, outside its allowed range {Format(min)} to {Format(max)}");
+        errors.Add($"{key}: is {Format(value)}, outside its allowed range {Format(min)} to {Format(max)}{Option(option)}");
     }
 
     public static void Range(List<string> errors, string key, string? option, int value, int min, int max)
     {
         if (value >= min && value <= max) return;
-        errors.Add($"{Describe(key, option)}: is {value}, outside its allowed range {min} to {max}");
+        errors.Add($"{key}: is {value}, outside its allowed range {min} to {max}{Option(option)}");
     }
 
-    public static string Describe(string key, string? option) =>
-        option is null ? key : $"{key} ({option})";
+    private static string Option(string? option) => option is null ? "" : $" (option {option})";
 
     public static string Format(double value) =>
         value.ToString(Math.Abs(value) < 1e9 ? "0.###" : "G4", CultureInfo.InvariantCulture);

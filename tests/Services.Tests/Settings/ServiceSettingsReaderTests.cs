@@ -22,8 +22,8 @@ public sealed class ServiceSettingsReaderTests
     }
 
     [Theory]
-    [InlineData("""{ "services": { "ads": { "fillRate": 2 } } }""", "settings.json: services.ads.fillRate (--ad-fill-rate): is 2, outside its allowed range 0 to 1")]
-    [InlineData("""{ "services": { "ads": { "fillRate": 1e39 } } }""", "settings.json: services.ads.fillRate (--ad-fill-rate): is 1E+39, outside")]
+    [InlineData("""{ "services": { "ads": { "fillRate": 2 } } }""", "settings.json: services.ads.fillRate: is 2, outside its allowed range 0 to 1")]
+    [InlineData("""{ "services": { "ads": { "fillRate": 1e39 } } }""", "settings.json: services.ads.fillRate: is 1E+39, outside")]
     [InlineData("""{ "services": { "ads": { "fillrate": 0.5 } } }""", "settings.json: services.ads.fillrate: is not a setting")]
     [InlineData("""{ "services": { "ads": { "latencySeconds": "fast" } } }""", "settings.json: services.ads.latencySeconds: must be a number")]
     [InlineData("""{ "services": { "ads": { "latencySeconds": null } } }""", "settings.json: services.ads.latencySeconds: must be a number")]
