@@ -63,7 +63,7 @@ internal sealed class WindowHostAdapter(DesktopHost inner) : IDisposableHost, IS
     public Runtime Runtime => inner.Runtime;
     public double FrameSeconds => inner.FrameSeconds;
     public bool RunFrame() => inner.RunFrame();
-    public void SaveScreenshot(string path) => inner.Screenshot(path);
+    public bool SaveScreenshot(string path) => inner.Screenshot(path);
     public bool SaveFinalScreenshot(string path) => inner.WindowScreenshot(path);
     public void Dispose() => inner.Dispose();
 }

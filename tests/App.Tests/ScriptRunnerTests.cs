@@ -72,6 +72,51 @@ public class ScriptRunnerTests : IDisposable
         Assert.StartsWith(message, _err.ToString());
     }
 
+    /// <summary>Lines that used to crash the run or look hung: each stops at its line with exit 2, before any frame runs.</summary>
+    [Theory]
+    [InlineData("key 999", "unknown key '999'")]
+    [InlineData("key -1", "unknown key '-1'")]
+    [InlineData("key 0", "unknown key '0'")]
+    [InlineData("key None", "unknown key 'None'")]
+    [InlineData("key Escape,Space", "unknown key 'Escape,Space'")]
+    [InlineData("prefs \"\"", "prefs needs a file path")]
+    [InlineData("prefs \" \"", "prefs needs a file path")]
+    [InlineData("prefs out/", "prefs needs a file path")]
+    [InlineData("screenshot \"\"", "screenshot needs a file path")]
+    [InlineData("drag 0 0 10 10 1e9", "seconds must be at most 60")]
+    [InlineData("drag 0 0 10 10 -1", "seconds must be a number of 0 or more")]
+    [InlineData("drag 0 0 1e9 10 0.5", "the point (1e9, 10) is off the 1080 x 1920 screen")]
+    [InlineData("tap-at 540 1921", "the point (540, 1921) is off the 1080 x 1920 screen")]
+    [InlineData("tap-at NaN 5", "x must be a number of 0 or more, not 'NaN'")]
+    [InlineData("wait 1e9", "seconds must be at most 600")]
+    [InlineData("wait Infinity", "seconds must be a number of 0 or more")]
+    [InlineData("until Hidden 1e30", "timeout must be at most 600")]
+    public void BadLines_AreExitTwo_WithTheLineNumberAndWhatIsWrong(string line, string message)
+    {
+        int code = Run("# setup\n" + line + "\nwait 600");
+
+        Assert.Equal(2, code);
+        Assert.StartsWith("t.txt:2: " + message, _err.ToString());
+        Assert.Equal(0, _runtime.Clock.FrameCount);
+    }
+
+    [Fact]
+    public void KeysAreNamed_InAnyCase()
+    {
+        Assert.Equal(0, Run("key escape\nkey ALPHA1\nkey F5"));
+        Assert.Equal("", _err.ToString());
+    }
+
+    [Fact]
+    public void Prefs_WritesANonFiniteFloatAsText()
+    {
+        PlayerPrefs.SetFloat("Cash", float.PositiveInfinity);
+        var file = Path.Combine(Path.GetTempPath(), $"prefs-{Guid.NewGuid():N}.json");
+        Assert.Equal(0, Run($"prefs {file}"));
+        Assert.Contains("\"Cash\": \"Infinity\"", File.ReadAllText(file));
+        File.Delete(file);
+    }
+
     [Fact]
     public void ListAndPrefs_ReportTheScreenAndTheStore()
     {

@@ -1,7 +1,7 @@
 namespace App.Automation;
 
-/// <summary>A host that can write the logical screen to a PNG.</summary>
+/// <summary>A host that can write the logical screen to a PNG; false when the file could not be written.</summary>
 public interface IScreenCapture
 {
-    void SaveScreenshot(string path);
+    bool SaveScreenshot(string path);
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Engine;
 
 namespace App.Automation;
 
@@ -52,14 +53,27 @@ public static class ScriptParser
     private static string Describe((int Min, int Max) a) =>
         a.Min == a.Max ? $"{a.Min} argument{(a.Min == 1 ? "" : "s")}" : $"{a.Min} to {a.Max} arguments";
 
+    /// <summary>The longest wait or timeout a line may ask for, in seconds of game time.</summary>
+    public const float MaxSeconds = 600f;
+
+    /// <summary>The longest drag, in seconds.</summary>
+    public const float MaxDragSeconds = 60f;
+
+    private static readonly Dictionary<string, KeyCode> KeyNames = BuildKeyNames();
+
     private static void Validate(int line, string verb, List<string> args)
     {
         switch (verb)
         {
-            case "wait": Number(line, args[0], "seconds"); break;
-            case "until" when args.Count == 2: Number(line, args[1], "timeout"); break;
+            case "wait": Seconds(line, args[0], "seconds", MaxSeconds); break;
+            case "until" when args.Count == 2: Seconds(line, args[1], "timeout", MaxSeconds); break;
             case "tap-at": Number(line, args[0], "x"); Number(line, args[1], "y"); break;
-            case "drag": for (int i = 0; i < 5; i++) Number(line, args[i], i < 4 ? "coordinate" : "seconds"); break;
+            case "drag":
+                for (int i = 0; i < 4; i++) Number(line, args[i], "coordinate");
+                Seconds(line, args[4], "seconds", MaxDragSeconds);
+                break;
+            case "key": Key(line, args[0]); break;
+            case "prefs" or "screenshot": FilePath(line, verb, args[0]); break;
             case "expect":
                 var what = args[1];
                 if (what is "active" or "inactive") { if (args.Count != 2) throw new ScriptError(line, $"'expect … {what}' takes no text"); }
@@ -74,6 +88,32 @@ public static class ScriptParser
         if (!float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) || float.IsNaN(v) || float.IsInfinity(v) || v < 0)
             throw new ScriptError(line, $"{what} must be a number of 0 or more, not '{text}'");
         return v;
+    }
+
+    /// <summary>A duration of 0 to <paramref name="max"/> seconds.</summary>
+    public static float Seconds(int line, string text, string what, float max)
+    {
+        float v = Number(line, text, what);
+        if (v > max) throw new ScriptError(line, $"{what} must be at most {max.ToString(CultureInfo.InvariantCulture)}, not '{text}'");
+        return v;
+    }
+
+    /// <summary>A key by its name (Escape, Space, A, Alpha1, F5…), in any case; numbers are not key names.</summary>
+    public static KeyCode Key(int line, string name) =>
+        KeyNames.TryGetValue(name, out var key) ? key : throw new ScriptError(line, $"unknown key '{name}' (a key name such as Escape, Space, A or Alpha1)");
+
+    private static void FilePath(int line, string verb, string path)
+    {
+        if (string.IsNullOrWhiteSpace(path) || path.IndexOf('\0') >= 0 || path.EndsWith('/') || Directory.Exists(path))
+            throw new ScriptError(line, $"{verb} needs a file path, not '{path}'");
+    }
+
+    private static Dictionary<string, KeyCode> BuildKeyNames()
+    {
+        var names = new Dictionary<string, KeyCode>(StringComparer.OrdinalIgnoreCase);
+        foreach (var key in Enum.GetValues<KeyCode>())
+            if (key != KeyCode.None) names[key.ToString()] = key;
+        return names;
     }
 
     private static List<string> Split(string line, int lineNo)

@@ -69,22 +69,20 @@ public sealed class ScriptRunner
         switch (c.Verb)
         {
             case "wait":
-                return RunFor(ScriptParser.Number(c.Line, a[0], "seconds"));
+                return RunFor(ScriptParser.Seconds(c.Line, a[0], "seconds", ScriptParser.MaxSeconds));
             case "until":
-                return Until(c.Line, a[0], a.Count > 1 ? ScriptParser.Number(c.Line, a[1], "timeout") : DefaultUntilTimeout);
+                return Until(c.Line, a[0], a.Count > 1 ? ScriptParser.Seconds(c.Line, a[1], "timeout", ScriptParser.MaxSeconds) : DefaultUntilTimeout);
             case "tap":
                 var target = _targets.Resolve(c.Line, a[0]);
                 if (!target.activeInHierarchy) throw new ScriptError(c.Line, $"cannot tap '{a[0]}': it is not active");
                 return Tap(UiProbe.ScreenPoint(c.Line, target));
             case "tap-at":
-                return Tap(new Vector2(ScriptParser.Number(c.Line, a[0], "x"), ScriptParser.Number(c.Line, a[1], "y")));
+                return Tap(OnScreen(c.Line, a[0], a[1]));
             case "drag":
-                return Drag(
-                    new Vector2(ScriptParser.Number(c.Line, a[0], "x1"), ScriptParser.Number(c.Line, a[1], "y1")),
-                    new Vector2(ScriptParser.Number(c.Line, a[2], "x2"), ScriptParser.Number(c.Line, a[3], "y2")),
-                    ScriptParser.Number(c.Line, a[4], "seconds"));
+                return Drag(OnScreen(c.Line, a[0], a[1]), OnScreen(c.Line, a[2], a[3]),
+                    ScriptParser.Seconds(c.Line, a[4], "seconds", ScriptParser.MaxDragSeconds));
             case "key":
-                return Key(c.Line, a[0]);
+                return Key(ScriptParser.Key(c.Line, a[0]));
             case "expect":
                 Expect(c.Line, a);
                 return true;
@@ -100,7 +98,7 @@ public sealed class ScriptRunner
             case "screenshot":
                 if (_host is not IScreenCapture capture)
                     throw new ScriptError(c.Line, "screenshot needs the window; this run is headless");
-                capture.SaveScreenshot(a[0]);
+                if (!capture.SaveScreenshot(a[0])) throw new ScriptError(c.Line, $"cannot write the screenshot '{a[0]}'");
                 return true;
             case "quit":
                 return false;
@@ -110,6 +108,15 @@ public sealed class ScriptRunner
     }
 
     private bool Frame() => _host.RunFrame();
+
+    /// <summary>A point of the logical screen, edges included.</summary>
+    private Vector2 OnScreen(int line, string x, string y)
+    {
+        var at = new Vector2(ScriptParser.Number(line, x, "x"), ScriptParser.Number(line, y, "y"));
+        if (at.X > Runtime.ScreenWidth || at.Y > Runtime.ScreenHeight)
+            throw new ScriptError(line, $"the point ({x}, {y}) is off the {Runtime.ScreenWidth} x {Runtime.ScreenHeight} screen");
+        return at;
+    }
 
     private bool RunFor(double seconds)
     {
@@ -168,10 +175,8 @@ public sealed class ScriptRunner
         return Frame();
     }
 
-    private bool Key(int line, string name)
+    private bool Key(KeyCode key)
     {
-        if (!Enum.TryParse<KeyCode>(name, ignoreCase: true, out var key) || key == KeyCode.None)
-            throw new ScriptError(line, $"unknown key '{name}'");
         Runtime.Input.ReportKey(key, true);
         if (!Frame()) return false;
         Runtime.Input.ReportKey(key, false);
@@ -223,13 +228,14 @@ public sealed class ScriptRunner
                 switch (value)
                 {
                     case int i: json.WriteNumber(key, i); break;
-                    case float f: json.WriteNumber(key, f); break;
+                    case float f when float.IsFinite(f): json.WriteNumber(key, f); break;
+                    case float f: json.WriteString(key, f.ToString(System.Globalization.CultureInfo.InvariantCulture)); break;
                     default: json.WriteString(key, value.ToString()); break;
                 }
             }
             json.WriteEndObject();
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
             throw new ScriptError(line, $"cannot write '{path}': {e.Message}");
         }

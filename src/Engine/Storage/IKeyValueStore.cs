@@ -2,7 +2,9 @@ namespace Engine;
 
 /// <summary>
 /// The persistent key-value store: integers, floats and strings under text keys. Each key holds one value of one
-/// type; reading it as another type gives the caller's default. A write is durable when the call returns.
+/// type; reading it as another type converts it when nothing is lost (<see cref="StoredValue"/>) and otherwise gives
+/// the caller's default, logged once per key, without touching the stored value. A write is durable when the call
+/// returns.
 /// </summary>
 public interface IKeyValueStore : IDisposable
 {

@@ -6,8 +6,9 @@ namespace Engine;
 /// <summary>
 /// The store kept in "prefs.db" in the data directory: one connection, WAL journal and synchronous FULL, so every
 /// write is its own transaction, committed and on disk when the call returns. A value keeps its SQLite storage class
-/// (INTEGER, REAL, TEXT) and a read asking for another class gets the caller's default. SQLite has no NaN REAL, so a
-/// NaN float is kept as NULL and NULL reads back as NaN.
+/// (INTEGER, REAL, TEXT); a read asking for another class converts it when nothing is lost (<see cref="StoredValue"/>)
+/// and otherwise gives the caller's default, logged once, leaving the stored value as it is. SQLite has no NaN REAL,
+/// so a NaN float is kept as NULL and NULL reads back as NaN.
 /// </summary>
 public sealed class SqliteKeyValueStore : IKeyValueStore
 {
@@ -19,14 +20,13 @@ public sealed class SqliteKeyValueStore : IKeyValueStore
     private static readonly string[] CompanionSuffixes = ["-wal", "-shm"];
 
     private readonly SqliteConnection _connection;
-    private readonly SqliteCommand _getInt;
-    private readonly SqliteCommand _getFloat;
-    private readonly SqliteCommand _getString;
+    private readonly SqliteCommand _get;
     private readonly SqliteCommand _hasKey;
     private readonly SqliteCommand _set;
     private readonly SqliteCommand _deleteKey;
     private readonly SqliteCommand _deleteAll;
     private readonly SqliteCommand _snapshot;
+    private readonly UnreadableValueReport _unreadable = new();
     private string? _pendingReport;
     private int _batchDepth;
     private bool _disposed;
@@ -35,9 +35,7 @@ public sealed class SqliteKeyValueStore : IKeyValueStore
     {
         _connection = connection;
         Execute(connection, "CREATE TABLE IF NOT EXISTS prefs (key TEXT PRIMARY KEY NOT NULL, value) WITHOUT ROWID");
-        _getInt = Prepare("SELECT value FROM prefs WHERE key = $key AND typeof(value) = 'integer' AND value BETWEEN -2147483648 AND 2147483647", "$key");
-        _getFloat = Prepare("SELECT value FROM prefs WHERE key = $key AND typeof(value) IN ('real', 'null')", "$key");
-        _getString = Prepare("SELECT value FROM prefs WHERE key = $key AND typeof(value) = 'text'", "$key");
+        _get = Prepare("SELECT value FROM prefs WHERE key = $key", "$key");
         _hasKey = Prepare("SELECT 1 FROM prefs WHERE key = $key", "$key");
         _set = Prepare("INSERT INTO prefs (key, value) VALUES ($key, $value) ON CONFLICT (key) DO UPDATE SET value = excluded.value", "$key", "$value");
         _deleteKey = Prepare("DELETE FROM prefs WHERE key = $key", "$key");
@@ -72,21 +70,26 @@ public sealed class SqliteKeyValueStore : IKeyValueStore
 
     public int GetInt(string key, int defaultValue)
     {
-        using var reader = Query(_getInt, key);
-        return reader.Read() ? reader.GetInt32(0) : defaultValue;
+        if (!TryRead(key, out object? stored)) return defaultValue;
+        if (StoredValue.TryInt(stored, out int value)) return value;
+        _unreadable.Report(key, stored, "an integer", defaultValue);
+        return defaultValue;
     }
 
     public float GetFloat(string key, float defaultValue)
     {
-        using var reader = Query(_getFloat, key);
-        if (!reader.Read()) return defaultValue;
-        return reader.IsDBNull(0) ? float.NaN : (float)reader.GetDouble(0);
+        if (!TryRead(key, out object? stored)) return defaultValue;
+        if (StoredValue.TryFloat(stored, out float value)) return value;
+        _unreadable.Report(key, stored, "a float", defaultValue);
+        return defaultValue;
     }
 
     public string GetString(string key, string defaultValue)
     {
-        using var reader = Query(_getString, key);
-        return reader.Read() ? reader.GetString(0) : defaultValue;
+        if (!TryRead(key, out object? stored)) return defaultValue;
+        if (StoredValue.TryString(stored, out string value)) return value;
+        _unreadable.Report(key, stored, "a text", defaultValue);
+        return defaultValue;
     }
 
     public void SetInt(string key, int value) => Write(key, value);
@@ -109,12 +112,14 @@ public sealed class SqliteKeyValueStore : IKeyValueStore
     {
         Bind(_deleteKey, key);
         _deleteKey.ExecuteNonQuery();
+        _unreadable.Forget(key);
     }
 
     public void DeleteAll()
     {
         BeginCall();
         _deleteAll.ExecuteNonQuery();
+        _unreadable.ForgetAll();
     }
 
     /// <summary>
@@ -172,7 +177,7 @@ public sealed class SqliteKeyValueStore : IKeyValueStore
     {
         if (_disposed) return;
         _disposed = true;
-        foreach (var command in new[] { _getInt, _getFloat, _getString, _hasKey, _set, _deleteKey, _deleteAll, _snapshot })
+        foreach (var command in new[] { _get, _hasKey, _set, _deleteKey, _deleteAll, _snapshot })
             command.Dispose();
         _connection.Dispose();
     }
@@ -294,6 +299,17 @@ public sealed class SqliteKeyValueStore : IKeyValueStore
         Bind(_set, key);
         _set.Parameters[1].Value = value;
         _set.ExecuteNonQuery();
+        _unreadable.Forget(key);
+    }
+
+    /// <summary>The value under <paramref name="key"/> as SQLite holds it (long, double, string, byte[], or null for NULL).</summary>
+    private bool TryRead(string key, out object? stored)
+    {
+        using var reader = Query(_get, key);
+        stored = null;
+        if (!reader.Read()) return false;
+        if (!reader.IsDBNull(0)) stored = reader.GetValue(0);
+        return true;
     }
 
     private SqliteDataReader Query(SqliteCommand command, string key)

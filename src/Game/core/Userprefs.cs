@@ -76,13 +76,31 @@ public sealed class Userprefs
 
     public float GetValue(string key, float value) => PlayerPrefs.GetFloat(key, value);
 
+    /// <summary>The largest balance kept: the counter and every price are whole numbers of the integer range.</summary>
+    public const float MaxCurrency = int.MaxValue;
+
     public static float GetCurrency()
     {
-        float cash = PlayerPrefs.GetFloat(CashKey, GameData.Data?.defaultCoins ?? 0f);
+        float defaultCoins = GameData.Data?.defaultCoins ?? 0f;
+        float cash = PlayerPrefs.GetFloat(CashKey, defaultCoins);
+        if (!float.IsFinite(cash) || cash >= MaxCurrency)
+        {
+            Debug.LogWarning($"The stored coin balance '{CashKey}' is {cash.ToString(CultureInfo.InvariantCulture)}, not a usable amount; reading {defaultCoins.ToString(CultureInfo.InvariantCulture)} instead");
+            cash = defaultCoins;
+        }
         return cash <= 0f ? 0f : cash;
     }
 
-    public static void SaveCurrency(float amount) => PlayerPrefs.SetFloat(CashKey, amount);
+    /// <summary>Writes the new balance unchanged, except a non-finite or out-of-range one, which is refused and logged.</summary>
+    public static void SaveCurrency(float amount)
+    {
+        if (!float.IsFinite(amount) || amount >= MaxCurrency)
+        {
+            Debug.LogError($"Refusing to store the coin balance {amount.ToString(CultureInfo.InvariantCulture)} under '{CashKey}'");
+            return;
+        }
+        PlayerPrefs.SetFloat(CashKey, amount);
+    }
 
     public static TimeSpan GetOfflineTime() => GetOfflineGameTime(OfflineTimeKey, true, false);
 

@@ -16,21 +16,36 @@ public sealed class KeyValueStoreContractTests : IDisposable
     [
         (42, 7, 42),
         (int.MinValue, 0, int.MinValue),
-        (42, 1.5f, 1.5f),
-        (42, "none", "none"),
+        (42, 1.5f, 42f),
+        (16777216, 0f, 16777216f),
+        (16777217, 1.5f, 1.5f),
+        (42, "none", "42"),
         (0.1f, 9f, 0.1f),
         (-0f, 9f, -0f),
         (float.Epsilon, 0f, float.Epsilon),
         (float.MaxValue, 0f, float.MaxValue),
         (float.NegativeInfinity, 0f, float.NegativeInfinity),
         (float.NaN, 0f, float.NaN),
-        (3f, 7, 7),
-        (3f, "none", "none"),
+        (3f, 7, 3),
+        (3.5f, 7, 7),
+        (3e9f, 7, 7),
+        (float.NaN, 7, 7),
+        (0.25f, "none", "0.25"),
         ("hello", "none", "hello"),
         ("", "none", ""),
         ("héllo ✓ 🎉 'quoted' \"too\"", "", "héllo ✓ 🎉 'quoted' \"too\""),
-        ("42", 7, 7),
-        ("1.5", 0f, 0f),
+        ("42", 7, 42),
+        ("-42", 7, -42),
+        ("5e3", 7, 5000),
+        ("1.5", 0f, 1.5f),
+        ("1.5", 7, 7),
+        ("5000000000", 7, 7),
+        ("1e39", 0f, 0f),
+        ("Infinity", 0f, 0f),
+        (" 42", 7, 7),
+        ("1,000", 7, 7),
+        ("five", 7, 7),
+        ("", 7, 7),
         (null, 7, 7),
         (null, 1.5f, 1.5f),
         (null, "none", "none"),
@@ -44,7 +59,7 @@ public sealed class KeyValueStoreContractTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Reads))]
-    public void Read_GivesTheStoredValue_OrTheDefaultForAnotherTypeOrAbsentKey(string kind, object? stored, object defaultValue, object expected)
+    public void Read_GivesTheStoredValue_ConvertedWhenNothingIsLost_OrTheDefault(string kind, object? stored, object defaultValue, object expected)
     {
         using var store = StoreKinds.Create(kind, _directory);
         switch (stored)

@@ -111,6 +111,59 @@ public sealed class SqliteKeyValueStoreTests : IDisposable
         Assert.Contains(dataDirectory, e.Message);
     }
 
+    /// <summary>A value put in by hand with any storage class, read through each getter: converted or the default.</summary>
+    [Theory]
+    [InlineData("5000", "float", "5000")]
+    [InlineData("5000.0", "int", "5000")]
+    [InlineData("'5000'", "float", "5000")]
+    [InlineData("'12'", "int", "12")]
+    [InlineData("12", "string", "12")]
+    [InlineData("5000.5", "int", "default")]
+    [InlineData("4294967296", "int", "default")]
+    [InlineData("x'00ff'", "float", "default")]
+    [InlineData("'lots'", "float", "default")]
+    public void ValueOfAnotherStorageClass_IsConvertedWhenLossless_ElseLoggedOnceAndKept(string sqlValue, string getter, string expected)
+    {
+        using var store = SqliteKeyValueStore.Open(_directory.Path);
+        RawExecute($"INSERT INTO prefs (key, value) VALUES ('Cash', {sqlValue})");
+        string before = StoredBytes();
+
+        string Read() => getter switch
+        {
+            "int" => store.GetInt("Cash", -1) is var i and not -1 ? i.ToString(System.Globalization.CultureInfo.InvariantCulture) : "default",
+            "float" => store.GetFloat("Cash", -1f) is var f and not -1f ? f.ToString(System.Globalization.CultureInfo.InvariantCulture) : "default",
+            _ => store.GetString("Cash", "-") is var t and not "-" ? t : "default",
+        };
+
+        Assert.Equal(expected, Read());
+        Assert.Equal(expected, Read());
+        Assert.Equal(before, StoredBytes());
+        if (expected == "default")
+        {
+            var warning = Assert.Single(_log.Entries);
+            Assert.Equal(LogLevel.Warning, warning.Level);
+            Assert.Contains("'Cash'", warning.Message);
+        }
+        else Assert.Empty(_log.Entries);
+
+        store.SetFloat("Cash", 150f);
+        Assert.Equal(150f, store.GetFloat("Cash", 0f));
+    }
+
+    [Fact]
+    public void UnreadableKey_IsLoggedAgain_OnlyAfterItWasWrittenAndSpoiltOnceMore()
+    {
+        using var store = SqliteKeyValueStore.Open(_directory.Path);
+        RawExecute("INSERT INTO prefs (key, value) VALUES ('Keys', 'many')");
+        store.GetInt("Keys", 0);
+        store.GetInt("Keys", 0);
+        store.SetInt("Keys", 3);
+        RawExecute("UPDATE prefs SET value = 'more' WHERE key = 'Keys'");
+        store.GetInt("Keys", 0);
+
+        Assert.Equal(2, _log.Entries.Count);
+    }
+
     private void WriteDamagedDatabase(string damage)
     {
         if (damage == "garbage")
@@ -126,6 +179,17 @@ public sealed class SqliteKeyValueStoreTests : IDisposable
         using (var file = new FileStream(DatabasePath, FileMode.Open))
             file.SetLength(file.Length / 2);
     }
+
+    private void RawExecute(string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={DatabasePath};Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
+    }
+
+    private string StoredBytes() => RawQuery("SELECT typeof(value) || ':' || quote(value) FROM prefs WHERE key = 'Cash'");
 
     private string RawQuery(string sql)
     {

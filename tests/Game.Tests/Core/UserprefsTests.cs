@@ -73,6 +73,56 @@ public class UserprefsTests : IDisposable
     }
 
     [Theory]
+    [InlineData(float.PositiveInfinity)]
+    [InlineData(float.NegativeInfinity)]
+    [InlineData(float.NaN)]
+    [InlineData(3e9f)]
+    public void Currency_NonFiniteOrBeyondTheIntegerRange_ReadsAsTheDefault_WithAWarning(float stored)
+    {
+        var log = new MemoryLogSink();
+        Runtime.StartNew(new RuntimeOptions { Store = _store, LogSinks = [log] });
+        GameData._data = new GameData { defaultCoins = 100 };
+        PlayerPrefs.SetFloat(Userprefs.CashKey, stored);
+
+        Assert.Equal(100f, Userprefs.GetCurrency());
+        Assert.Contains(log.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains("'Cash'"));
+
+        Userprefs.SaveCurrency(stored);
+        Assert.Equal(BitConverter.SingleToInt32Bits(stored), BitConverter.SingleToInt32Bits(PlayerPrefs.GetFloat(Userprefs.CashKey)));
+        Userprefs.SaveCurrency(Userprefs.GetCurrency() + 50f);
+        Assert.Equal(150f, PlayerPrefs.GetFloat(Userprefs.CashKey));
+    }
+
+    [Fact]
+    public void Currency_StoredAsAnIntegerBySomeoneElse_IsReadAndAddedTo()
+    {
+        string dir = Path.Combine(Path.GetTempPath(), "prankboss-cash-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            using (var sqlite = SqliteKeyValueStore.Open(dir))
+            {
+                Runtime.StartNew(new RuntimeOptions { Store = sqlite });
+                Userprefs.SaveCurrency(100f);
+                using (var raw = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={Path.Combine(dir, SqliteKeyValueStore.FileName)};Pooling=False"))
+                {
+                    raw.Open();
+                    using var update = raw.CreateCommand();
+                    update.CommandText = "UPDATE prefs SET value = 5000 WHERE key = 'Cash'";
+                    update.ExecuteNonQuery();
+                }
+                Assert.Equal(5000f, Userprefs.GetCurrency());
+                Userprefs.SaveCurrency(Userprefs.GetCurrency() + 50f);
+                Assert.Equal(5050f, Userprefs.GetCurrency());
+                Runtime.Current.Dispose();
+            }
+        }
+        finally
+        {
+            Directory.Delete(dir, recursive: true);
+        }
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("yesterday at noon")]
     public void OfflineTime_AbsentOrMalformed_IsZero_AndStartsTheClock(string stored)
