@@ -15,6 +15,7 @@ public static class ScriptParser
         ["tap-at"] = (2, 2),
         ["drag"] = (5, 5),
         ["key"] = (1, 1),
+        ["scroll"] = (2, 2),
         ["expect"] = (2, 3),
         ["list"] = (0, 0),
         ["prefs"] = (1, 1),
@@ -74,6 +75,7 @@ public static class ScriptParser
                 break;
             case "key": Key(line, args[0]); break;
             case "prefs" or "screenshot": FilePath(line, verb, args[0]); break;
+            case "scroll": SignedNumber(line, args[1], "notches"); break;
             case "expect":
                 var what = args[1];
                 if (what is "active" or "inactive") { if (args.Count != 2) throw new ScriptError(line, $"'expect … {what}' takes no text"); }
@@ -114,6 +116,14 @@ public static class ScriptParser
         foreach (var key in Enum.GetValues<KeyCode>())
             if (key != KeyCode.None) names[key.ToString()] = key;
         return names;
+    }
+
+    /// <summary>A number that may be negative (wheel notches: negative scrolls down).</summary>
+    public static float SignedNumber(int line, string text, string what)
+    {
+        if (!float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) || float.IsNaN(v) || float.IsInfinity(v))
+            throw new ScriptError(line, $"{what} must be a number, not '{text}'");
+        return v;
     }
 
     private static List<string> Split(string line, int lineNo)

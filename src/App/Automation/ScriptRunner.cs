@@ -83,6 +83,10 @@ public sealed class ScriptRunner
                     ScriptParser.Seconds(c.Line, a[4], "seconds", ScriptParser.MaxDragSeconds));
             case "key":
                 return Key(ScriptParser.Key(c.Line, a[0]));
+            case "scroll":
+                var over = _targets.Resolve(c.Line, a[0]);
+                if (!over.activeInHierarchy) throw new ScriptError(c.Line, $"cannot scroll '{a[0]}': it is not active");
+                return Scroll(UiProbe.ScreenPoint(c.Line, over), ScriptParser.SignedNumber(c.Line, a[1], "notches"));
             case "expect":
                 Expect(c.Line, a);
                 return true;
@@ -172,6 +176,14 @@ public sealed class ScriptRunner
             if (!Frame()) return false;
         }
         Runtime.Input.ReportPointer(to, false);
+        return Frame();
+    }
+
+    /// <summary>Rests the pointer over a point and turns the wheel (positive notches scroll up).</summary>
+    private bool Scroll(Vector2 at, double notches)
+    {
+        Runtime.Input.ReportPointer(at, false);
+        Runtime.Input.ReportScroll(new Vector2(0f, (float)notches));
         return Frame();
     }
 

@@ -165,6 +165,8 @@ public sealed class DesktopHost : IGameHost, IDisposable
         input.ReportPointer(pointer, left);
         input.ReportKey(KeyCode.Mouse0, left);
         input.ReportKey(KeyCode.Mouse1, Raylib.IsMouseButtonDown(MouseButton.Right));
+        var wheel = Raylib.GetMouseWheelMoveV();
+        if (wheel.X != 0f || wheel.Y != 0f) input.ReportScroll(new System.Numerics.Vector2(wheel.X, wheel.Y));
         var keys = KeyMap.Keys;
         for (int i = 0; i < keys.Length; i++) input.ReportKey(keys[i].Key, Raylib.IsKeyDown(keys[i].Native));
     }

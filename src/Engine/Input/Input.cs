@@ -13,6 +13,9 @@ public static class Input
     public static bool GetMouseButton(int button) => button == 0 && S.PointerHeld;
     public static bool GetMouseButtonUp(int button) => button == 0 && S.PointerReleased;
 
+    /// <summary>The mouse wheel's turn this frame, in notches (y positive when scrolled up).</summary>
+    public static Vector2 mouseScrollDelta => S.ScrollDelta;
+
     public static int touchCount => S.PointerHeld || S.PointerReleased ? 1 : 0;
 
     public static Touch GetTouch(int index)

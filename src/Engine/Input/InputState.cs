@@ -27,12 +27,16 @@ public sealed class InputState
     private bool _reportedDown;
     private bool _pulseDown;
     private bool _pulseUp;
+    private Vector2 _reportedScroll;
 
     public Vector2 PointerPosition { get; private set; }
     public Vector2 PointerDelta { get; private set; }
     public bool PointerHeld { get; private set; }
     public bool PointerPressed { get; private set; }
     public bool PointerReleased { get; private set; }
+
+    /// <summary>The wheel's turn since the last frame, in notches (y positive when scrolled up).</summary>
+    public Vector2 ScrollDelta { get; private set; }
 
     /// <summary>The host's report: where the pointer is and whether the button is down.</summary>
     public void ReportPointer(Vector2 position, bool down)
@@ -42,6 +46,9 @@ public sealed class InputState
         if (!down && _reportedDown) _pulseUp = true;
         _reportedDown = down;
     }
+
+    /// <summary>Adds a wheel turn; turns reported between two frames add up.</summary>
+    public void ReportScroll(Vector2 notches) => _reportedScroll += notches;
 
     public void ReportKey(KeyCode key, bool down)
     {
@@ -71,6 +78,8 @@ public sealed class InputState
         }
         _pulseDown = false;
         _pulseUp = false;
+        ScrollDelta = _reportedScroll;
+        _reportedScroll = Vector2.Zero;
 
         for (int i = 0; i < KeyCount; i++)
         {

@@ -30,6 +30,9 @@ public sealed class PointerEventData
 
     public bool dragging { get; internal set; }
 
+    /// <summary>The wheel's turn this frame in notches; y is positive when turned away from the player (scroll up).</summary>
+    public Vector2 scrollDelta { get; internal set; }
+
     /// <summary>True until the pointer has moved beyond the drag threshold since the press.</summary>
     public bool eligibleForClick { get; internal set; }
 

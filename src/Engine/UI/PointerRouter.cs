@@ -7,11 +7,12 @@ namespace Engine;
 /// (only that one, even when it is not interactable: it still blocks what lies below); the press, release and click
 /// go to the nearest object above the hit that handles them, drags to the nearest drag handler. A click is a press and
 /// release over the same handler without moving beyond the drag threshold; moving further starts a drag and, when
-/// another object takes the drag, releases the press.
+/// another object takes the drag, releases the press. A tap that does not move at all clicks what it pressed, even
+/// when that moved away under the pointer meanwhile.
 /// </summary>
 internal sealed class PointerRouter
 {
-    private enum Kind { Down, Up, Click, InitializeDrag, BeginDrag, Drag, EndDrag }
+    private enum Kind { Down, Up, Click, InitializeDrag, BeginDrag, Drag, EndDrag, Scroll }
 
     private const float DoubleTapSeconds = 0.3f;
 
@@ -38,6 +39,17 @@ internal sealed class PointerRouter
             Data.delta = position - Data.position;
             Data.position = position;
         }
+        if (input.ScrollDelta != Vector2.Zero) Scroll(position, input.ScrollDelta);
+    }
+
+    /// <summary>A wheel turn goes to the nearest scroll handler above the element under the pointer.</summary>
+    private void Scroll(Vector2 position, Vector2 notches)
+    {
+        var target = FindHandler(_ui.HitTest(position)?.gameObject, Kind.Scroll);
+        if (target is null) return;
+        Data.scrollDelta = notches;
+        Send(target, Kind.Scroll);
+        Data.scrollDelta = Vector2.Zero;
     }
 
     /// <summary>Forgets a press in progress without sending anything (the UI tree went away).</summary>
@@ -106,7 +118,10 @@ internal sealed class PointerRouter
         data.pointerEnter = over;
         var press = data.pointerPress;
         Send(press, Kind.Up);
-        if (press is not null && data.eligibleForClick && FindHandler(over, Kind.Click) == press) Send(press, Kind.Click);
+        // A tap that did not move clicks what it pressed even if that grew or slid under it meanwhile (a button
+        // popping in); a pointer that moved must be released over the same handler.
+        bool stillTap = data.eligibleForClick && position == data.pressPosition;
+        if (press is not null && data.eligibleForClick && (stillTap || FindHandler(over, Kind.Click) == press)) Send(press, Kind.Click);
         if (data.dragging) Send(data.pointerDrag, Kind.EndDrag);
         data.dragging = false;
         data.pointerPress = null;
@@ -148,6 +163,7 @@ internal sealed class PointerRouter
         Kind.InitializeDrag => c is IInitializePotentialDragHandler,
         Kind.BeginDrag => c is IBeginDragHandler,
         Kind.Drag => c is IDragHandler,
+        Kind.Scroll => c is IScrollHandler,
         _ => c is IEndDragHandler,
     };
 
@@ -174,6 +190,7 @@ internal sealed class PointerRouter
                     case Kind.BeginDrag: (c as IBeginDragHandler)?.OnBeginDrag(data); break;
                     case Kind.Drag: (c as IDragHandler)?.OnDrag(data); break;
                     case Kind.EndDrag: (c as IEndDragHandler)?.OnEndDrag(data); break;
+                    case Kind.Scroll: (c as IScrollHandler)?.OnScroll(data); break;
                 }
             }
             catch (Exception e)

@@ -6,9 +6,10 @@ namespace Engine;
 /// Scrolls its <see cref="content"/> inside its <see cref="viewport"/> (its own rectangle when none) by dragging.
 /// Clamped movement keeps the content covering the viewport; elastic lets it stretch past the edge and springs back;
 /// with inertia the content glides on after a release and slows down by <see cref="decelerationRate"/> per second.
-/// Normalized positions run from 0 (left, bottom) to 1 (right, top). Time is unscaled.
+/// Normalized positions run from 0 (left, bottom) to 1 (right, top). Time is unscaled. The mouse wheel moves the
+/// content by <see cref="scrollSensitivity"/> units a notch, never past its edges.
 /// </summary>
-public class ScrollRect : UIBehaviour, IInitializePotentialDragHandler, IBeginDragHandler, IDragHandler, IEndDragHandler
+public class ScrollRect : UIBehaviour, IInitializePotentialDragHandler, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler
 {
     public enum MovementType { Unrestricted, Elastic, Clamped }
 
@@ -28,6 +29,9 @@ public class ScrollRect : UIBehaviour, IInitializePotentialDragHandler, IBeginDr
     public bool inertia { get; set; } = true;
     public float decelerationRate { get; set; } = 0.135f;
     public Vector2 velocity { get; set; }
+
+    /// <summary>Content units moved by one notch of the mouse wheel.</summary>
+    public float scrollSensitivity { get; set; } = 120f;
     public UIEvent<Vector2> onValueChanged { get; } = new();
 
     public bool IsDragging => _dragging;
@@ -104,6 +108,20 @@ public class ScrollRect : UIBehaviour, IInitializePotentialDragHandler, IBeginDr
     }
 
     public virtual void OnEndDrag(PointerEventData eventData) => _dragging = false;
+
+    /// <summary>Wheel up shows what lies above (the content moves down); a view that scrolls only sideways takes the
+    /// wheel's vertical turn as horizontal.</summary>
+    public virtual void OnScroll(PointerEventData eventData)
+    {
+        if (content is null || !isActiveAndEnabled || _dragging) return;
+        var turn = eventData.scrollDelta;
+        if (horizontal && !vertical && turn.X == 0f) turn.X = -turn.Y;
+        var move = new Vector2(horizontal ? -turn.X * scrollSensitivity : 0f, vertical ? -turn.Y * scrollSensitivity : 0f);
+        velocity = Vector2.Zero;
+        var position = content.anchoredPosition + move;
+        if (movementType != MovementType.Unrestricted) position += CalculateOffset(move);
+        content.anchoredPosition = position;
+    }
 
     protected internal override void OnDisable()
     {

@@ -17,6 +17,10 @@ public sealed class Userprefs
     public const string LevelNoKey = "levelNo";
     public const string LastUnlockedKey = "LastUnlocked";
     public const string ShowOptionTextKey = "showOptionText";
+    /// <summary>The player's sound and music switches (1 on, 0 off), kept across launches; written only by the
+    /// switches, never by the advertisement hooks that silence the game for a while.</summary>
+    public const string SoundSwitchKey = "SoundOn";
+    public const string MusicSwitchKey = "MusicOn";
 
     public bool isSound;
     public bool isMusic;
@@ -47,7 +51,11 @@ public sealed class Userprefs
         {
             if (instance is null)
             {
-                instance = new Userprefs { isSound = true, isMusic = true };
+                instance = new Userprefs
+                {
+                    isSound = PlayerPrefs.GetInt(SoundSwitchKey, 1) == 1,
+                    isMusic = PlayerPrefs.GetInt(MusicSwitchKey, 1) == 1,
+                };
                 instance.Init();
             }
             return instance;

@@ -23,6 +23,9 @@ public sealed class SoundManager : MonoBehaviour
 
     private static Userprefs Prefs => Userprefs.Instance;
 
+    /// <summary>The music the scene asked for last, also while the music switch is off, so switching it on plays it.</summary>
+    private AudioClip? _requestedMusic;
+
     protected override void Awake() => ProcessSingleton.Claim(ref Instance, this);
 
     protected override void Start()
@@ -106,6 +109,7 @@ public sealed class SoundManager : MonoBehaviour
 
     public void PlayBGMusic(AudioClip? clip)
     {
+        _requestedMusic = clip;
         if (!Prefs.isMusic || backgroundMusic is null) return;
         backgroundMusic.clip = clip;
         backgroundMusic.Play();
@@ -161,6 +165,33 @@ public sealed class SoundManager : MonoBehaviour
 
     public void StopLoopingSound() => loopingSounds?.Stop();
 
+    /// <summary>The player's sound switch: sets the store's flag, mutes or unmutes the effect sources and keeps the choice.</summary>
+    public void SetSound(bool on)
+    {
+        Prefs.isSound = on;
+        if (on) UnMuteSound();
+        else MuteSound();
+        PlayerPrefs.SetInt(Userprefs.SoundSwitchKey, on ? 1 : 0);
+    }
+
+    /// <summary>The player's music switch: sets the store's flag, mutes the music or plays the scene's music again, and
+    /// keeps the choice.</summary>
+    public void SetMusic(bool on)
+    {
+        Prefs.isMusic = on;
+        if (on)
+        {
+            if (backgroundMusic is not null && _requestedMusic is not null && backgroundMusic.clip != _requestedMusic)
+            {
+                backgroundMusic.Stop();
+                backgroundMusic.clip = _requestedMusic;
+            }
+            UnMuteMusic();
+        }
+        else MuteMusic();
+        PlayerPrefs.SetInt(Userprefs.MusicSwitchKey, on ? 1 : 0);
+    }
+
     public void OnAdDisplay()
     {
         isAdDisplayed = true;
@@ -204,8 +235,9 @@ public sealed class SoundManager : MonoBehaviour
             Prefs.isSound = isSound;
         }
         Time.timeScale = 1f;
-        UnMuteMusic();
-        UnMuteSound();
+        // A switch the player turned off stays off after the ad.
+        if (Prefs.isMusic) UnMuteMusic();
+        if (Prefs.isSound) UnMuteSound();
     }
 
     private void FreezeTime()

@@ -121,6 +121,23 @@ public class PointerRoutingTests
     }
 
     [Fact]
+    public void AStillTap_ClicksAButtonThatMovedAwayUnderIt()
+    {
+        var scene = new UIScene();
+        var growing = scene.Button("Growing", null, new Vector2(100, 100));
+        int clicks = 0;
+        growing.onClick.AddListener(() => clicks++);
+
+        scene.Frame();
+        scene.Press(Centre + new Vector2(40, 0));
+        growing.rectTransform.anchoredPosition = new Vector2(300, 0);
+        scene.Frame();
+        scene.Release(Centre + new Vector2(40, 0));
+
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void PressedButton_ReportsPressed_TintsPressed_AndBecomesSelected()
     {
         var scene = new UIScene();

@@ -38,6 +38,37 @@ public class ScrollRectTests
         Assert.Equal(new Vector2(0, expectedY), scroll.content!.anchoredPosition);
     }
 
+    [Theory]
+    [InlineData(-2f, 240f)]
+    [InlineData(-20f, 1000f)]
+    [InlineData(3f, 0f)]
+    public void TheWheelOverTheView_ScrollsTheContent_WithinItsBounds(float notches, float expectedY)
+    {
+        var scene = new UIScene();
+        var scroll = ScrollView(scene, ScrollRect.MovementType.Elastic, inertia: true);
+
+        scene.Frame();
+        scene.Runtime.Input.ReportPointer(Centre, false);
+        scene.Runtime.Input.ReportScroll(new Vector2(0, notches));
+        scene.Frame(10);
+
+        Assert.Equal(new Vector2(0, expectedY), scroll.content!.anchoredPosition);
+    }
+
+    [Fact]
+    public void TheWheelBesideTheView_LeavesTheContent()
+    {
+        var scene = new UIScene();
+        var scroll = ScrollView(scene, ScrollRect.MovementType.Clamped, inertia: false);
+
+        scene.Frame();
+        scene.Runtime.Input.ReportPointer(new Vector2(100, 100), false);
+        scene.Runtime.Input.ReportScroll(new Vector2(0, -2));
+        scene.Frame(3);
+
+        Assert.Equal(Vector2.Zero, scroll.content!.anchoredPosition);
+    }
+
     [Fact]
     public void ElasticContent_StretchesPastTheEdge_AndSpringsBack()
     {

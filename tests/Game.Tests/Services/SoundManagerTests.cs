@@ -122,4 +122,45 @@ public class SoundManagerTests : IDisposable
 
         Assert.Equal((false, true), (Userprefs.Instance.isSound, Userprefs.Instance.isMusic));
     }
+
+    [Fact]
+    public void TheSwitches_MuteThroughTheManager_AndAreReadBackByTheNextProcess()
+    {
+        _manager.PlayBGMusic(DanceLoop);
+        _manager.SetSound(false);
+        _manager.SetMusic(false);
+        var store = _runtime.Store;
+
+        Assert.True(_manager.backgroundMusic!.mute && _manager.soundEffect!.mute && _manager.loopingSounds!.mute);
+        Assert.Equal((0, 0), (store.GetInt(Userprefs.SoundSwitchKey, 1), store.GetInt(Userprefs.MusicSwitchKey, 1)));
+        Userprefs.instance = null;
+        Assert.Equal((false, false), (Userprefs.Instance.isSound, Userprefs.Instance.isMusic));
+    }
+
+    [Fact]
+    public void MusicSwitchedOn_PlaysTheMusicTheSceneAskedForWhileItWasOff()
+    {
+        _manager.SetMusic(false);
+        _manager.PlayBGMusic(DanceLoop);
+        Assert.False(_manager.backgroundMusic!.isPlaying);
+
+        _manager.SetMusic(true);
+
+        Assert.Same(DanceLoop, _manager.backgroundMusic.clip);
+        Assert.True(_manager.backgroundMusic.isPlaying && !_manager.backgroundMusic.mute);
+    }
+
+    [Fact]
+    public void AnAdClosing_LeavesMusicThePlayerSwitchedOff_Muted()
+    {
+        _manager.PlayBGMusic(DanceLoop);
+        _manager.SetMusic(false);
+
+        _manager.OnAdIsShowing();
+        _host.RunSeconds(0.5);
+        _manager.OnAdIsClose();
+
+        Assert.True(_manager.backgroundMusic!.mute);
+        Assert.False(_manager.soundEffect!.mute);
+    }
 }

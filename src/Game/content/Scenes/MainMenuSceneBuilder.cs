@@ -30,14 +30,18 @@ public static class MainMenuSceneBuilder
         var menu = canvas.AddComponent<MenuManager>();
         Backdrop(canvas.transform);
         Title(canvas.transform, menu);
-        Buttons(canvas.transform, menu);
+        var play = Buttons(canvas.transform, menu);
         var settings = SettingsPanelBuilder.Build(canvas.transform);
-        UiKit.IconButton(canvas.transform, "SettingsButton", "Icons/ui/settings", new Vector2(0.1f, 0.955f), 120f, Vector2.Zero, Palette.Ink.WithAlpha(0.85f), () =>
+        var settingsButton = UiKit.IconButton(canvas.transform, "SettingsButton", "Icons/ui/settings", new Vector2(0.1f, 0.955f), 120f, Vector2.Zero, Palette.Ink.WithAlpha(0.85f), () =>
         {
             SoundManager.Instance?.PlaySoundEffect(SoundNames.ButtonClick);
             settings.SetActive(true);
         });
         settings.transform.SetAsLastSibling();
+        var keys = canvas.AddComponent<PanelKeys>();
+        keys.isScreen = true;
+        keys.primary = play;
+        keys.back = settingsButton;
 
         var music = new GameObject("MenuMusic").AddComponent<PlaySoundOnEnable>();
         music.isBG = true;
@@ -102,7 +106,8 @@ public static class MainMenuSceneBuilder
         spot.AddComponent<Button>().onClick.AddListener(onTap);
     }
 
-    private static void Buttons(Transform canvas, MenuManager menu)
+    /// <summary>The menu's buttons; returns the play button.</summary>
+    private static Button Buttons(Transform canvas, MenuManager menu)
     {
         var play = UiKit.Button(canvas, "PlayButton", "PLAY", new Vector2(0.5f, 0.31f), new Vector2(640, 220), Vector2.Zero, Palette.Green, menu.OnClickPlay, 110f);
         var playCaption = UiKit.Rect(play.transform.Find("Caption")!.gameObject);
@@ -129,6 +134,7 @@ public static class MainMenuSceneBuilder
         var privacy = UiKit.Button(canvas, "PrivacyPolicyButton", "Privacy Policy", new Vector2(0.5f, 0.085f), new Vector2(420, 80), Vector2.Zero,
             Color.clear, menu.PrivacyPolicy, 42f);
         privacy.transform.Find("Caption")!.GetComponent<Text>()!.color = Palette.Ink;
+        return play;
     }
 
     private static GameObject PillButton(Transform canvas, string name, string caption, string? icon, Vector2 anchor, Color color, Action onClick)

@@ -13,5 +13,6 @@ public static class PersistentObjects
         if (MenuSettings.Instance is null || MenuSettings.Instance.IsDestroyed) MenuCanvasBuilder.Build();
         if (EnergyManager.Instance is null || EnergyManager.Instance.IsDestroyed) new GameObject("EnergyManager").AddComponent<EnergyManager>();
         if (AdsManager.Instance is null || AdsManager.Instance.IsDestroyed) new GameObject("AdsManager").AddComponent<AdsManager>();
+        if (KeyboardShortcuts.Instance is null || KeyboardShortcuts.Instance.IsDestroyed) new GameObject("KeyboardShortcuts").AddComponent<KeyboardShortcuts>();
     }
 }

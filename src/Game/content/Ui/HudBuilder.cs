@@ -14,9 +14,16 @@ public static class HudBuilder
         var hud = canvas.AddComponent<HUD>();
         BuildSubtitles(canvas.transform);
         BuildOptions(canvas.transform, hud);
+        var pause = PausePanelBuilder.BuildPanel(canvas.transform, hud);
+        var pauseButton = PausePanelBuilder.BuildButton(canvas.transform, pause);
         BuildSuccess(canvas.transform, hud);
         BuildFail(canvas.transform, hud);
         BuildRevive(canvas.transform, hud);
+        pause.transform.SetAsLastSibling();
+        pause.settingsPanel = SettingsPanelBuilder.Build(canvas.transform);
+        var keys = canvas.AddComponent<PanelKeys>();
+        keys.isScreen = true;
+        keys.back = pauseButton;
         return hud;
     }
 
@@ -51,9 +58,9 @@ public static class HudBuilder
         hud.optionMessage = UiKit.Label(card.transform, "Text", "", 52f, Palette.Ink);
         card.AddComponent<PopIn>();
 
-        hud.option_1 = OptionButton(group.transform, hud, "Option1", 0, new Vector2(0.24f, 0.2f), Palette.Blue, 0.05f, out var caption1);
+        hud.option_1 = OptionButton(group.transform, hud, "Option1", 0, new Vector2(0.24f, 0.2f), Palette.Blue, 0f, out var caption1);
         hud.option_1_txt = caption1;
-        hud.option_2 = OptionButton(group.transform, hud, "Option2", 1, new Vector2(0.76f, 0.2f), Palette.Pink, 0.15f, out var caption2);
+        hud.option_2 = OptionButton(group.transform, hud, "Option2", 1, new Vector2(0.76f, 0.2f), Palette.Pink, 0.05f, out var caption2);
         hud.option_2_txt = caption2;
 
         var premium = UiKit.IconButton(group.transform, "Premium", null, new Vector2(0.5f, 0.32f), 190, Vector2.Zero, Palette.Gold, () => hud.OnClick_ChooseOption(2));
@@ -136,10 +143,13 @@ public static class HudBuilder
         giftNow.gameObject.SetActive(false);
         hud.getGiftNow = giftNow.gameObject;
 
-        UiKit.Button(box.transform, "Next", "NEXT", new Vector2(0.67f, 0.08f), new Vector2(380, 140), Vector2.Zero, Palette.Green, hud.OnClickNextLevel, 64f);
+        var next = UiKit.Button(box.transform, "Next", "NEXT", new Vector2(0.67f, 0.08f), new Vector2(380, 140), Vector2.Zero, Palette.Green, hud.OnClickNextLevel, 64f);
         UiKit.Button(box.transform, "Restart", "REPLAY", new Vector2(0.25f, 0.08f), new Vector2(280, 140), Vector2.Zero, Palette.Blue, hud.OnClickRestartLevel, 52f);
 
-        UiKit.IconButton(box.transform, "Levels", "Icons/ui/home", new Vector2(0.09f, 0.95f), 120, Vector2.Zero, Palette.Ink, hud.LoadLevelScreen);
+        var levels = UiKit.IconButton(box.transform, "Levels", "Icons/ui/home", new Vector2(0.09f, 0.95f), 120, Vector2.Zero, Palette.Ink, hud.LoadLevelScreen);
+        var keys = panel.AddComponent<PanelKeys>();
+        keys.primary = next;
+        keys.back = levels;
         panel.AddComponent<SuccessPanelPresenter>().hud = hud;
         panel.SetActive(false);
         hud.successPanel = panel;
@@ -150,10 +160,19 @@ public static class HudBuilder
         var panel = Modal(canvas, "FailPanel", "BUSTED!", Palette.Red, out var card);
         UiKit.Label(card, "Message", "The boss caught you.\nTry another prank!", 56f, Palette.Ink, new Vector2(0.5f, 0.62f), new Vector2(820, 240), Vector2.Zero);
         UiKit.Icon(card, "Face", new Vector2(0.5f, 0.4f), new Vector2(260, 260), Vector2.Zero, "Icons/app_icon_large");
-        UiKit.Button(card, "Retry", "RETRY", new Vector2(0.5f, 0.2f), new Vector2(560, 150), Vector2.Zero, Palette.Green, hud.OnClickRetryLevel, 64f);
+        var retry = UiKit.Button(card, "Retry", "RETRY", new Vector2(0.5f, 0.2f), new Vector2(560, 150), Vector2.Zero, Palette.Green, hud.OnClickRetryLevel, 64f);
         UiKit.Button(card, "Restart", "RESTART", new Vector2(0.5f, 0.07f), new Vector2(420, 110), Vector2.Zero, Palette.Blue, hud.OnClickRestartLevel, 48f);
-        UiKit.IconButton(card, "Levels", "Icons/ui/home", new Vector2(0.09f, 0.95f), 120, Vector2.Zero, Palette.Ink, ToLevels);
+        var home = HomeButton(card, panel, hud);
+        var keys = panel.AddComponent<PanelKeys>();
+        keys.primary = retry;
+        keys.back = home;
         hud.failPanel = panel;
+    }
+
+    /// <summary>The corner button of a level-end card that leaves for the level grid.</summary>
+    private static Button HomeButton(Transform card, GameObject panel, HUD hud)
+    {
+        return UiKit.IconButton(card, "Levels", "Icons/ui/home", new Vector2(0.09f, 0.95f), 120, Vector2.Zero, Palette.Ink, ToLevels);
 
         void ToLevels()
         {
@@ -169,6 +188,9 @@ public static class HudBuilder
         var revive = UiKit.Button(card, "Revive", "REVIVE", new Vector2(0.5f, 0.32f), new Vector2(600, 160), Vector2.Zero, Palette.Green, ReviveByVideo, 68f);
         UiKit.Icon(revive.transform, "Video", new Vector2(0.12f, 0.5f), new Vector2(90, 90), Vector2.Zero, "Icons/ui/video");
         UiKit.Button(card, "Retry", "NO THANKS", new Vector2(0.5f, 0.12f), new Vector2(460, 120), Vector2.Zero, Palette.Blue, ReviveRetry, 48f);
+        var keys = panel.AddComponent<PanelKeys>();
+        keys.primary = revive;
+        keys.back = HomeButton(card, panel, hud);
         hud.revivePanel = panel;
 
         void ReviveByVideo() => AdsManager.Instance?.ShowRewardedAd(RewardsType.Revive);

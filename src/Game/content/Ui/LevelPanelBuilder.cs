@@ -61,7 +61,7 @@ public static class LevelPanelBuilder
         UiKit.Label(card.transform, "Hint", "Finish a prank to unlock the next one", 44f, Palette.Ink.WithAlpha(0.7f),
             new Vector2(0.5f, 1f), new Vector2(880, 70), new Vector2(0, -150));
 
-        UiKit.IconButton(card.transform, "Close", "Icons/ui/close", new Vector2(1f, 1f), 130f, new Vector2(-36, -36), Palette.Red, () =>
+        var close = UiKit.IconButton(card.transform, "Close", "Icons/ui/close", new Vector2(1f, 1f), 130f, new Vector2(-36, -36), Palette.Red, () =>
         {
             SoundManager.Instance?.PlaySoundEffect(SoundNames.ButtonClick);
             levelManager.Back();
@@ -70,6 +70,7 @@ public static class LevelPanelBuilder
         var content = ScrollView(card.transform);
         foreach (var entry in entries) LevelButton(content, entry);
 
+        panel.AddComponent<PanelKeys>().back = close;
         panel.SetActive(false);
         return panel;
     }

@@ -4,8 +4,9 @@ using Vorlund;
 
 namespace Game.Content;
 
-/// <summary>The main menu's settings panel: camera orientation (portrait or landscape, with a mark on the chosen
-/// one), rate us, privacy policy and the version label.</summary>
+/// <summary>The settings panel (main menu, and level play's pause panel): camera orientation (portrait or landscape,
+/// with a mark on the chosen one), the sound and music switches, rate us, privacy policy, the keyboard shortcuts and
+/// the version label.</summary>
 public static class SettingsPanelBuilder
 {
     public const string PanelName = "SettingsPanel";
@@ -16,29 +17,36 @@ public static class SettingsPanelBuilder
         UiKit.Panel(panel, Palette.Backdrop);
         var settings = panel.AddComponent<Settings>();
 
-        var card = UiKit.Node(panel.transform, "Card", new Vector2(0.5f, 0.5f), new Vector2(900, 1000));
+        var card = UiKit.Node(panel.transform, "Card", new Vector2(0.5f, 0.5f), new Vector2(900, 1500));
         UiKit.Panel(card, Palette.Card, 60f);
         card.AddComponent<PopIn>().duration = 0.3f;
         var ribbon = UiKit.Node(card.transform, "Header", new Vector2(0.5f, 1f), new Vector2(600, 150), new Vector2(0, -10));
         UiKit.Panel(ribbon, Palette.Blue, 75f).raycastTarget = false;
         UiKit.Label(ribbon.transform, "Title", "SETTINGS", 80f, Color.white);
-        UiKit.IconButton(card.transform, "Close", "Icons/ui/close", new Vector2(1f, 1f), 130f, new Vector2(-36, -36), Palette.Red, () =>
+        var close = UiKit.IconButton(card.transform, "Close", "Icons/ui/close", new Vector2(1f, 1f), 130f, new Vector2(-36, -36), Palette.Red, () =>
         {
             SoundManager.Instance?.PlaySoundEffect(SoundNames.ButtonClick);
             panel.SetActive(false);
         });
 
-        UiKit.Label(card.transform, "CameraLabel", "CAMERA VIEW", 52f, Palette.Ink, new Vector2(0.5f, 0.79f), new Vector2(800, 80), Vector2.Zero);
-        settings.highlightPot = OrientationButton(card.transform, "PortraitButton", "PORTRAIT", new Vector2(0.28f, 0.65f), () => settings.SetCamOrientation(true));
-        settings.highlightLand = OrientationButton(card.transform, "LandscapeButton", "LANDSCAPE", new Vector2(0.72f, 0.65f), () => settings.SetCamOrientation(false));
+        UiKit.Label(card.transform, "CameraLabel", "CAMERA VIEW", 52f, Palette.Ink, new Vector2(0.5f, 0.845f), new Vector2(800, 80), Vector2.Zero);
+        settings.highlightPot = OrientationButton(card.transform, "PortraitButton", "PORTRAIT", new Vector2(0.28f, 0.76f), () => settings.SetCamOrientation(true));
+        settings.highlightLand = OrientationButton(card.transform, "LandscapeButton", "LANDSCAPE", new Vector2(0.72f, 0.76f), () => settings.SetCamOrientation(false));
+        SoundSwitchBuilder.BuildPair(card.transform, new Vector2(0.5f, 0.645f));
 
-        var rate = UiKit.Button(card.transform, "RateUsButton", "RATE US", new Vector2(0.5f, 0.43f), new Vector2(600, 140), Vector2.Zero, Palette.Purple, settings.RateUs, 60f);
+        var rate = UiKit.Button(card.transform, "RateUsButton", "RATE US", new Vector2(0.5f, 0.53f), new Vector2(600, 130), Vector2.Zero, Palette.Purple, settings.RateUs, 60f);
         UiKit.Rect(rate.transform.Find("Caption")!.gameObject).offsetMin = new Vector2(80, 0);
         UiKit.Icon(rate.transform, "Icon", new Vector2(0.2f, 0.5f), new Vector2(90, 90), Vector2.Zero, "Icons/ui/star");
-        UiKit.Button(card.transform, "PrivacyPolicyButton", "PRIVACY POLICY", new Vector2(0.5f, 0.26f), new Vector2(600, 140), Vector2.Zero, Palette.Green, settings.PrivacyPolicy, 54f);
+        UiKit.Button(card.transform, "PrivacyPolicyButton", "PRIVACY POLICY", new Vector2(0.5f, 0.43f), new Vector2(600, 130), Vector2.Zero, Palette.Green, settings.PrivacyPolicy, 54f);
 
-        settings.versionText_Android = UiKit.Label(card.transform, "Version", "", 44f, Palette.Ink.WithAlpha(0.6f), new Vector2(0.5f, 0.08f), new Vector2(600, 70), Vector2.Zero);
-        settings.versionText_Ios = UiKit.Label(card.transform, "VersionIos", "", 44f, Palette.Ink.WithAlpha(0.6f), new Vector2(0.5f, 0.08f), new Vector2(600, 70), Vector2.Zero);
+        UiKit.Label(card.transform, "KeysLabel", "KEYBOARD", 44f, Palette.Ink, new Vector2(0.5f, 0.335f), new Vector2(800, 64), Vector2.Zero);
+        var help = UiKit.Label(card.transform, "Keys", ShortcutKeys.HelpText, 36f, Palette.Ink.WithAlpha(0.8f), new Vector2(0.5f, 0.2f), new Vector2(820, 300), Vector2.Zero);
+        help.fontStyle = FontStyle.Normal;
+
+        settings.versionText_Android = UiKit.Label(card.transform, "Version", "", 40f, Palette.Ink.WithAlpha(0.6f), new Vector2(0.5f, 0.045f), new Vector2(600, 64), Vector2.Zero);
+        settings.versionText_Ios = UiKit.Label(card.transform, "VersionIos", "", 40f, Palette.Ink.WithAlpha(0.6f), new Vector2(0.5f, 0.045f), new Vector2(600, 64), Vector2.Zero);
+
+        panel.AddComponent<PanelKeys>().back = close;
 
         panel.SetActive(false);
         return panel;

@@ -1,0 +1,51 @@
+using Engine;
+using Services.Ads;
+
+namespace Game;
+
+/// <summary>
+/// The keyboard, in every scene: Back and Primary go to the top-most screen or popup (<see cref="PanelKeys"/>); the
+/// option keys choose a prank option while the options are up and no popup covers them. Keys do nothing while a
+/// full-screen ad or the loading panel is on screen. Lives for the whole process.
+/// </summary>
+public sealed class KeyboardShortcuts : MonoBehaviour
+{
+    public static KeyboardShortcuts? Instance;
+
+    static KeyboardShortcuts() => Runtime.RegisterStaticReset(static () => Instance = null);
+
+    protected override void Awake() => ProcessSingleton.Claim(ref Instance, this);
+
+    protected override void Update()
+    {
+        var keys = ShortcutKeys.Watched;
+        for (int i = 0; i < keys.Length; i++)
+            if (Input.GetKeyDown(keys[i])) Handle(ShortcutKeys.Of(keys[i]));
+    }
+
+    /// <summary>Does what the shortcut means on the screen as it is now; false when it has nothing to act on.</summary>
+    public static bool Handle(Shortcut shortcut)
+    {
+        if (AdDisplay.ActiveFullScreenAd is not null) return false;
+        if (MenuSettings.Instance?.loadingPanel is { } loading && loading.activeInHierarchy) return false;
+        var top = PanelKeys.Top();
+        return shortcut switch
+        {
+            Shortcut.Back => top?.PressBack() ?? false,
+            Shortcut.Primary => top?.PressPrimary() ?? false,
+            Shortcut.Option1 => top is not { isScreen: false } && ChooseOption(0),
+            Shortcut.Option2 => top is not { isScreen: false } && ChooseOption(1),
+            Shortcut.Option3 => top is not { isScreen: false } && ChooseOption(2),
+            _ => false,
+        };
+    }
+
+    private static bool ChooseOption(int index)
+    {
+        var hud = HUD.Instance;
+        if (hud is null || hud.IsDestroyed || hud.optionButtons is not { } options || !options.activeInHierarchy) return false;
+        if (index == 2 && (hud.premiumOption is null || !hud.premiumOption.activeInHierarchy)) return false;
+        hud.OnClick_ChooseOption(index);
+        return true;
+    }
+}
