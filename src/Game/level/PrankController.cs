@@ -12,6 +12,7 @@ namespace Game;
 public sealed class PrankController : MonoBehaviour
 {
     public const string LevelResourcePrefix = "Levels/Level";
+    public const string LevelNotLoadedMessage = "This level could not be loaded";
 
     public static PrankController? Instance;
 
@@ -98,7 +99,26 @@ public sealed class PrankController : MonoBehaviour
             currentLevel?.SetTimelineTime(timelineTime);
             StartCoroutine(StartPrank());
         }
+        else LevelNotLoaded(Prefs.levelPrefs.currentLevel);
         yield return null;
+    }
+
+    /// <summary>
+    /// A level file that is missing or refused by its checks (the reader has logged the file and field): the player
+    /// is told and goes back to the level grid instead of waiting on the loading panel.
+    /// </summary>
+    private void LevelNotLoaded(int level)
+    {
+        Debug.LogError($"QM >> {LevelResourcePrefix}{level} could not be loaded; back to the level grid");
+        GAManager.Instance.NewErrorEvent($"LevelNotLoaded:{level}");
+        var menu = MenuSettings.Instance;
+        if (menu is not null)
+        {
+            menu.loadingPanel?.SetActive(false);
+            menu.coinParent?.SetActive(true);
+            menu.levelPanel?.SetActive(true);
+        }
+        Toast.current.Show(LevelNotLoadedMessage, 1.5f, false);
     }
 
     public void InstantiateEnvironment(Level level) => InstantiateEnvironment(level.environments);
