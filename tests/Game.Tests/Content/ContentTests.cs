@@ -60,14 +60,15 @@ public class ContentTests
     }
 
     [Fact]
-    public void AMissingOrUnreadableLevel_LeavesTheLoadingPanelUp_AndProgressUntouched()
+    public void AnUnreadableLevel_GoesBackToTheLevelGrid_AndLeavesProgressUntouched()
     {
         using var w = new Game.Tests.Level.LevelWorld(currentLevel: 0, level: "{ not json");
         PlayerPrefs.SetFloat(Userprefs.CashKey, 321f);
         w.Host.RunSeconds(2);
         Assert.Null(w.Controller.currentLevel);
-        Assert.True(MenuSettings.Instance!.loadingPanel!.activeSelf);
-        Assert.True(w.Log.Contains("cannot be read"));
+        Assert.False(MenuSettings.Instance!.loadingPanel!.activeSelf);
+        Assert.True(MenuSettings.Instance!.levelPanel!.activeSelf);
+        Assert.True(w.Log.Contains("Level0.json: cannot be read"));
         Assert.Equal(321f, Userprefs.GetCurrency());
     }
 }
