@@ -15,6 +15,8 @@ public static class GameInstaller
         ContentFolders.Map(content);
         content.AddLoader([".json"], GameData.LoadFile);
         content.AddLoader([".json"], LevelTemplates.Load);
+        content.AddLoader([".json"], CatalogueFileReader.LoadDresses);
+        content.AddLoader([".json"], CatalogueFileReader.LoadRoom);
         ContentLoaders.Register(content);
         runtime.Resources.AddProvider(content);
         var templates = new RegisteredResources();

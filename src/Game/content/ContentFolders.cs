@@ -13,6 +13,7 @@ public static class ContentFolders
         provider.MapFolder("MiniGameIcon", "icons/minigames");
         provider.MapFolder("Unlockable", "icons/unlockable");
         provider.MapFolder("Sounds", "sounds");
+        provider.MapFolder("Catalogues", "catalogues");
         provider.MapFolder("Fonts", "fonts");
     }
 }

@@ -12,5 +12,6 @@ public static class SceneCatalog
         scenes.Register(new SceneDefinition(StartScene, 0, StartSceneBuilder.Build));
         scenes.Register(new SceneDefinition(MainMenuSceneBuilder.SceneName, MainMenuSceneBuilder.BuildIndex, MainMenuSceneBuilder.Build));
         scenes.Register(new SceneDefinition(GamePlaySceneBuilder.SceneName, 2, GamePlaySceneBuilder.Build));
+        scenes.Register(new SceneDefinition(VexaRoomSceneBuilder.SceneName, VexaRoomSceneBuilder.BuildIndex, VexaRoomSceneBuilder.Build));
     }
 }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Engine;
 
 namespace Game;
@@ -36,6 +37,7 @@ public sealed class GameData
         PropertyNameCaseInsensitive = false,
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
+        Converters = { new JsonStringEnumConverter(), new SpritePathConverter() },
     };
 
     /// <summary>Reads the asset file; a broken file is logged with its path and yields none.</summary>

@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using Engine;
 
 namespace Game;
@@ -12,7 +13,7 @@ public sealed class ItemVariations
     public EconomyType EconomyType;
     public int cashValue;
     public PlacementType PlacementType;
-    public Texture2D? Texture;
-    public GameObject? itemObject;
-    public Material? itemMaterial;
+    [JsonIgnore] public Texture2D? Texture;
+    [JsonIgnore] public GameObject? itemObject;
+    [JsonIgnore] public Material? itemMaterial;
 }

@@ -60,8 +60,7 @@ public sealed class MenuManager : MonoBehaviour
     public void BoyRoomBtn()
     {
         Click();
-        // VexaCustomizationManager.isVexaCustomization = false goes here: the room scene then opens as the room
-        // screen. It arrives with the customization screens.
+        VexaCustomizationManager.isVexaCustomization = false;
         MenuSettings.Instance?.LoadBoyRoom();
     }
 
@@ -69,8 +68,7 @@ public sealed class MenuManager : MonoBehaviour
     {
         Click();
         GAManager.Instance.NewDesignEvent("MainMenu:Skins");
-        // VexaCustomizationManager.isVexaCustomization = true goes here: the room scene then opens as the dress
-        // screen. It arrives with the customization screens.
+        VexaCustomizationManager.isVexaCustomization = true;
         var menu = MenuSettings.Instance;
         if (menu is null) return;
         menu.loadingPanel?.SetActive(true);

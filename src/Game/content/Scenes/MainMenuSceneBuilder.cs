@@ -6,7 +6,7 @@ namespace Game.Content;
 
 /// <summary>
 /// The "MainMenu" scene: a bright title screen with the big play button (it opens the level grid of the menu
-/// canvas), settings, rate us, no-ads, restore and privacy policy, the hidden rooms and skins buttons, the settings
+/// canvas), settings, rate us, no-ads, restore and privacy policy, the rooms and skins buttons, the settings
 /// panel, and the two hidden hot spots of the test-mode tap code (the two words of the title).
 /// </summary>
 public static class MainMenuSceneBuilder
@@ -121,17 +121,17 @@ public static class MainMenuSceneBuilder
         breathe.loops = -1;
         breathe.loopType = LoopType.Yoyo;
 
-        var rooms = UiKit.Button(canvas, "RoomsButton", "ROOMS", new Vector2(0.29f, 0.205f), new Vector2(380, 130), Vector2.Zero, Palette.Blue, menu.BoyRoomBtn, 60f);
-        rooms.gameObject.SetActive(false);
-        var skins = UiKit.Button(canvas, "SkinsButton", "SKINS", new Vector2(0.71f, 0.205f), new Vector2(380, 130), Vector2.Zero, Palette.Purple, menu.VexaSkins, 60f);
-        skins.gameObject.SetActive(false);
+        UiKit.Button(canvas, "RoomsButton", menu.BoyRoomBtn, caption: "ROOMS", icon: "Icons/ui/home", anchor: new Vector2(0.27f, 0.205f),
+            size: new Vector2(400, 130), color: Palette.Blue, captionSize: 56f);
+        UiKit.Button(canvas, "SkinsButton", menu.VexaSkins, caption: "SKINS", icon: "Icons/ui/star", anchor: new Vector2(0.73f, 0.205f),
+            size: new Vector2(400, 130), color: Palette.Purple, captionSize: 56f);
 
-        PillButton(canvas, "RateUsButton", "RATE US", "Icons/ui/star", new Vector2(0.27f, 0.185f), Palette.Purple, menu.RateUs);
-        var noAds = PillButton(canvas, "PurchaseButton", "NO ADS", "Icons/ui/video", new Vector2(0.73f, 0.185f), Palette.Pink, menu.BuyRemoveAdsPurchase);
+        PillButton(canvas, "RateUsButton", "RATE US", "Icons/ui/star", new Vector2(0.27f, 0.12f), Palette.Orange, menu.RateUs);
+        var noAds = PillButton(canvas, "PurchaseButton", "NO ADS", "Icons/ui/video", new Vector2(0.73f, 0.12f), Palette.Pink, menu.BuyRemoveAdsPurchase);
         menu.purchaseButton = noAds;
-        menu.restoreButton = PillButton(canvas, "RestoreButton", "RESTORE", null, new Vector2(0.73f, 0.115f), Palette.Blue, menu.RestorePurchase);
+        menu.restoreButton = PillButton(canvas, "RestoreButton", "RESTORE", null, new Vector2(0.73f, 0.05f), Palette.Blue, menu.RestorePurchase);
 
-        var privacy = UiKit.Button(canvas, "PrivacyPolicyButton", "Privacy Policy", new Vector2(0.5f, 0.085f), new Vector2(420, 80), Vector2.Zero,
+        var privacy = UiKit.Button(canvas, "PrivacyPolicyButton", "Privacy Policy", new Vector2(0.5f, 0.045f), new Vector2(420, 80), Vector2.Zero,
             Color.clear, menu.PrivacyPolicy, 42f);
         privacy.transform.Find("Caption")!.GetComponent<Text>()!.color = Palette.Ink;
         return play;

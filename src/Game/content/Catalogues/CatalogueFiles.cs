@@ -1,0 +1,43 @@
+namespace Game.Content;
+
+/// <summary>One variation as a catalogue file writes it: the key stem, how it is obtained, its price and its icon.</summary>
+public class CatalogueEntry
+{
+    public string name = "";
+    public string economy = "";
+    public int price;
+    public string icon = "";
+}
+
+/// <summary>A whole outfit of "catalogues/dresses.json".</summary>
+public sealed class DressEntry : CatalogueEntry
+{
+    public string type = "";
+    public bool bought;
+}
+
+public sealed class DressCatalogueFile
+{
+    public List<DressEntry> dresses = new();
+}
+
+/// <summary>A room decoration: its catalogue entry and how it looks (a furniture kind in its colours).</summary>
+public sealed class RoomVariationEntry : CatalogueEntry
+{
+    public string kind = "";
+    public List<string> colors = new();
+}
+
+/// <summary>One spot of the room and the variations that can stand there; <see cref="spot"/> is x, y, z in metres.</summary>
+public sealed class RoomGroupEntry
+{
+    public string name = "";
+    public List<float> spot = new();
+    public float yaw;
+    public List<RoomVariationEntry> variations = new();
+}
+
+public sealed class RoomCatalogueFile
+{
+    public List<RoomGroupEntry> groups = new();
+}
