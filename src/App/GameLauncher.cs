@@ -31,7 +31,10 @@ public sealed class GameLauncher(TextWriter output, TextWriter errors)
             return 2;
         }
 
-        using var fileLog = new FileLogSink(Path.Combine(dataDir, "game.log"));
+        string logPath = Path.Combine(dataDir, "game.log");
+        using var fileLog = FileLogSink.TryOpen(logPath, out string logProblem);
+        if (fileLog is null)
+            errors.WriteLine($"warning: the log file '{logPath}' cannot be written ({logProblem}); the log goes to standard error only");
         IKeyValueStore store;
         try
         {
@@ -56,7 +59,7 @@ public sealed class GameLauncher(TextWriter output, TextWriter errors)
                 Version = typeof(GameLauncher).Assembly.GetName().Version?.ToString(3) ?? "0.0.0",
             },
             UrlOpener = options.Headless ? new RecordingUrlOpener() : new SystemUrlOpener(),
-            LogSinks = [fileLog, new ConsoleLogSink(options.Verbose)],
+            LogSinks = fileLog is null ? [new ConsoleLogSink(verbose: true)] : [fileLog, new ConsoleLogSink(options.Verbose)],
         });
         try
         {

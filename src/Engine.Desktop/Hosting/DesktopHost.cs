@@ -33,8 +33,8 @@ public sealed class DesktopHost : IGameHost, IDisposable
         if (_options.VSync) flags |= ConfigFlags.VSyncHint;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(Math.Max(_options.WindowWidth, 1), Math.Max(_options.WindowHeight, 1), _options.Title ?? runtime.App.ProductName);
-        if (!Raylib.IsWindowReady()) throw new InvalidOperationException("Cannot open a window; run with --headless, or under xvfb-run");
+        if (!WindowOpener.Open(Math.Max(_options.WindowWidth, 1), Math.Max(_options.WindowHeight, 1), _options.Title ?? runtime.App.ProductName, out reason))
+            throw new InvalidOperationException($"Cannot open a window: {reason}; run with --headless, or under xvfb-run");
         Raylib.SetWindowMinSize(90, 160);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(_options.TargetFrameRate);

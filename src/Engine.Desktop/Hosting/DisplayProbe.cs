@@ -8,7 +8,17 @@ namespace Engine.Desktop;
 /// </summary>
 internal static partial class DisplayProbe
 {
+    /// <summary>True when the X server answers; a display that is named but does not answer is asked once more
+    /// after <see cref="WindowOpener.RetryPause"/>, as a display still starting (or briefly overloaded) may.</summary>
     public static bool CanOpenWindow(out string reason)
+    {
+        if (TryReach(out reason)) return true;
+        if (!reason.Contains("cannot be reached", StringComparison.Ordinal)) return false; // no DISPLAY, no libX11: waiting will not help
+        Thread.Sleep(WindowOpener.RetryPause);
+        return TryReach(out reason);
+    }
+
+    private static bool TryReach(out string reason)
     {
         reason = "";
         if (!OperatingSystem.IsLinux()) return true;

@@ -19,7 +19,11 @@ public interface ILogSink
     void Write(LogLevel level, string message);
 }
 
-/// <summary>The sinks of one runtime. Writing is safe from worker threads (the ad network logs from one).</summary>
+/// <summary>
+/// The sinks of one runtime. Writing is safe from worker threads (the ad network logs from one) and never throws:
+/// a sink that fails (a full disk, a closed pipe) is switched off, with one line on standard error saying why, and
+/// the others go on.
+/// </summary>
 public sealed class EngineLog
 {
     private readonly List<ILogSink> _sinks = new();
@@ -38,7 +42,39 @@ public sealed class EngineLog
     public void Write(LogLevel level, string message)
     {
         lock (_gate)
-            for (int i = 0; i < _sinks.Count; i++) _sinks[i].Write(level, message);
+        {
+            for (int i = 0; i < _sinks.Count; i++)
+            {
+                try
+                {
+                    _sinks[i].Write(level, message);
+                }
+                catch (Exception e)
+                {
+                    var failed = _sinks[i];
+                    _sinks.RemoveAt(i--);
+                    SwitchedOff(failed, e);
+                }
+            }
+        }
+    }
+
+    private static void SwitchedOff(ILogSink sink, Exception e)
+    {
+        try
+        {
+            string why = e.Message.ReplaceLineEndings(" ");
+            Console.Error.WriteLine($"warning: the log to {sink} failed ({e.GetType().Name}: {why}); it is switched off for this run");
+        }
+        catch (Exception)
+        {
+            // Standard error itself is gone: there is nowhere left to say it.
+        }
+        if (sink is IDisposable disposable)
+        {
+            try { disposable.Dispose(); }
+            catch (Exception) { /* its unwritten tail is lost with it */ }
+        }
     }
 }
 
@@ -60,6 +96,8 @@ public sealed class ConsoleLogSink(bool verbose) : ILogSink
         if (level == LogLevel.Info && !verbose) return;
         Console.Error.WriteLine(level switch { LogLevel.Warning => "warning: ", LogLevel.Error => "error: ", _ => "" } + message);
     }
+
+    public override string ToString() => "standard error";
 }
 
 /// <summary>Appends every message to a file, flushed per line so a crash keeps the tail.</summary>
@@ -69,11 +107,43 @@ public sealed class FileLogSink : ILogSink, IDisposable
 
     public FileLogSink(string path)
     {
+        Path = path;
         _writer = new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+    }
+
+    public string Path { get; }
+
+    /// <summary>The sink, or null with the reason when the file cannot be opened for appending (read-only, a
+    /// directory, a missing folder, no space).</summary>
+    public static FileLogSink? TryOpen(string path, out string problem)
+    {
+        try
+        {
+            problem = "";
+            return new FileLogSink(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            problem = e.Message;
+            return null;
+        }
     }
 
     public void Write(LogLevel level, string message) =>
         _writer.WriteLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level,-7} {message}");
 
-    public void Dispose() => _writer.Dispose();
+    public override string ToString() => $"'{Path}'";
+
+    public void Dispose()
+    {
+        try
+        {
+            _writer.Dispose();
+        }
+        catch (IOException)
+        {
+            // The last buffered line could not reach a full disk; the file is closed all the same.
+            _writer.BaseStream.Dispose();
+        }
+    }
 }
