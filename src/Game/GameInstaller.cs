@@ -17,6 +17,7 @@ public static class GameInstaller
         content.AddLoader([".json"], LevelTemplates.Load);
         content.AddLoader([".json"], CatalogueFileReader.LoadDresses);
         content.AddLoader([".json"], CatalogueFileReader.LoadRoom);
+        content.AddLoader([".json"], PropLibrary.LoadFile);
         ContentLoaders.Register(content);
         runtime.Resources.AddProvider(content);
         var templates = new RegisteredResources();

@@ -1,10 +1,12 @@
 #!/usr/bin/env bash
 # Checks the generated icons and sounds against tools/assetgen/manifest.txt: every listed file exists with its
 # stated format, its source is committed, and no unlisted PNG or WAV lies in content/icons or content/sounds.
+# Then checks that the level and prop files are in their canonical layout (tools/content/format.py).
 # Needs only python3. Exits non-zero when anything is off.
 set -euo pipefail
 cd "$(dirname "$0")/../.."
-exec python3 - "$@" <<'PY'
+status=0
+python3 - "$@" <<'PY' || status=1
 import os, struct, sys, wave, zlib
 
 CONTENT = "content"
@@ -145,3 +147,5 @@ for p in problems:
 print(f"assets: {passed} passed, {len(problems)} failed")
 sys.exit(1 if problems else 0)
 PY
+python3 tools/content/format.py --check || status=1
+exit $status

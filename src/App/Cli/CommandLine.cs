@@ -31,6 +31,7 @@ public static class CommandLine
           --fps N               frames a second the window waits for, 0 for uncapped (default 60)
           --quality auto|low|high   render at the window's size (low) or supersampled (high); auto supersamples
                                 only on a hardware GPU (default: renderQuality in the settings, else auto)
+          --fixed-clock         the window advances 1/60 s a frame whatever the real time (repeatable screenshots)
           --verbose             echo the whole log to the console
           --help                show this help
         """;
@@ -45,6 +46,7 @@ public static class CommandLine
             {
                 case "--headless": o = o with { Headless = true }; break;
                 case "--verbose": o = o with { Verbose = true }; break;
+                case "--fixed-clock": o = o with { FixedClock = true }; break;
                 case "--help" or "-h": o = o with { Help = true }; break;
                 case "--frames": o = o with { Frames = PositiveInt(arg, Value(args, ref i)) }; break;
                 case "--seed": o = o with { Seed = Int(arg, Value(args, ref i)), SeedGiven = true }; break;

@@ -19,5 +19,7 @@ public sealed record LaunchOptions
     /// <summary>Null defers to the settings file.</summary>
     public Engine.Desktop.RenderQuality? Quality { get; init; }
     public bool Verbose { get; init; }
+    /// <summary>The window advances 1/60 s a frame, as the headless loop does.</summary>
+    public bool FixedClock { get; init; }
     public bool Help { get; init; }
 }

@@ -9,6 +9,7 @@ public static class ContentFolders
     {
         provider.MapFolder("Levels", "levels");
         provider.MapFolder("LevelsBonus", "levels-bonus");
+        provider.MapFolder("Props", PropLibrary.FolderName);
         provider.MapFolder("Icons", "icons");
         provider.MapFolder("MiniGameIcon", "icons/minigames");
         provider.MapFolder("Unlockable", "icons/unlockable");

@@ -31,6 +31,9 @@ public class ContentTests
             foreach (var track in timeline.tracks)
                 foreach (var clip in track.clips)
                     if (clip.sound is not null && !File.Exists(Path.Combine(Root, "sounds", clip.sound + ".wav"))) missing.Add("sound " + clip.sound);
+        var props = PropLibrary.ForContentRoot(Root);
+        foreach (var prop in level.props)
+            if (!props.Exists(prop.kind) || props.ProblemsOf(prop.kind).Count > 0) missing.Add("prop kind " + prop.kind);
         Assert.Empty(missing);
     }
 

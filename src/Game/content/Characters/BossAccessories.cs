@@ -29,14 +29,14 @@ public static class BossAccessories
 
     public static GameObject[] Shoes(Transform outfit, CharacterBones bones, Material cloth) =>
     [
-        Pair(outfit, "Shoes_Oxford", bones, new PartBuilder()
+        Pair(outfit, "Shoes_Oxford", bones, new PropMesh()
             .Sphere(new Vector3(0f, -0.036f, 0.055f), new Vector3(0.115f, 0.085f, 0.25f), C.ShoeBlack)
             .Box(new Vector3(0f, -0.071f, 0.055f), new Vector3(0.112f, 0.018f, 0.24f), C.ShoeSole)
             .Sphere(new Vector3(0.015f, -0.01f, 0.12f), new Vector3(0.03f, 0.012f, 0.05f), new Color(0.4f, 0.4f, 0.45f)), cloth),
-        Pair(outfit, "Shoes_Slippers", bones, new PartBuilder()
+        Pair(outfit, "Shoes_Slippers", bones, new PropMesh()
             .Sphere(new Vector3(0f, -0.04f, 0.05f), new Vector3(0.135f, 0.08f, 0.27f), C.Slipper)
             .Sphere(new Vector3(0f, -0.01f, 0.14f), new Vector3(0.055f, 0.05f, 0.05f), C.RobePinkDark), cloth),
-        Pair(outfit, "Shoes_Sandals", bones, new PartBuilder()
+        Pair(outfit, "Shoes_Sandals", bones, new PropMesh()
             .Sphere(new Vector3(0f, -0.042f, 0.05f), new Vector3(0.1f, 0.06f, 0.23f), C.BossSkin)
             .Box(new Vector3(0f, -0.072f, 0.05f), new Vector3(0.118f, 0.016f, 0.25f), C.SandalBrown)
             .Box(new Vector3(0f, -0.03f, 0.085f), new Vector3(0.108f, 0.014f, 0.035f), C.SandalBrown), cloth),
@@ -45,14 +45,14 @@ public static class BossAccessories
     /// <summary>The white head cloth with its black cord (with the robe), and a towel turban (with the bathrobe).</summary>
     public static GameObject[] DressHats(Transform head, Material cloth)
     {
-        var ghutra = new PartBuilder()
+        var ghutra = new PropMesh()
             .Add(ShapeMeshes.Dome, new Vector3(0f, 0.115f, 0.0f), new Vector3(0.35f, 0.38f, 0.35f), C.ThobeWhite)
             .Sphere(new Vector3(0f, -0.01f, -0.125f), new Vector3(0.31f, 0.36f, 0.08f), C.ThobeWhite)
             .Sphere(new Vector3(0.158f, 0.01f, -0.03f), new Vector3(0.05f, 0.32f, 0.21f), C.ThobeWhite)
             .Sphere(new Vector3(-0.158f, 0.01f, -0.03f), new Vector3(0.05f, 0.32f, 0.21f), C.ThobeWhite)
             .Add(ShapeMeshes.Torus(0.12f), new Vector3(0f, 0.23f, 0f), new Vector3(0.275f, 0.275f, 0.275f), C.Agal, new Vector3(90f, 0f, 0f))
             .Add(ShapeMeshes.Torus(0.12f), new Vector3(0f, 0.208f, 0f), new Vector3(0.3f, 0.3f, 0.3f), C.Agal, new Vector3(90f, 0f, 0f));
-        var turban = new PartBuilder()
+        var turban = new PropMesh()
             .Sphere(new Vector3(0f, 0.215f, -0.01f), new Vector3(0.34f, 0.22f, 0.34f), C.Towel)
             .Sphere(new Vector3(0f, 0.29f, 0.02f), new Vector3(0.25f, 0.15f, 0.25f), C.Towel)
             .Sphere(new Vector3(0f, 0.28f, 0.15f), new Vector3(0.09f, 0.09f, 0.08f), new Color(0.62f, 0.85f, 0.93f));
@@ -63,18 +63,18 @@ public static class BossAccessories
         ];
     }
 
-    private static GameObject Pair(Transform outfit, string name, CharacterBones bones, PartBuilder shoe, Material cloth)
+    private static GameObject Pair(Transform outfit, string name, CharacterBones bones, PropMesh shoe, Material cloth)
     {
         var holder = CharacterParts.Holder(outfit, name);
-        var mesh = shoe.Build(name);
+        var mesh = shoe.Bake(name);
         CharacterParts.Attach(holder.transform, name + "L", bones.LeftFoot, mesh, cloth);
         CharacterParts.Attach(holder.transform, name + "R", bones.RightFoot, mesh, cloth);
         return holder;
     }
 
-    private static PartBuilder RoundGlasses()
+    private static PropMesh RoundGlasses()
     {
-        var part = new PartBuilder();
+        var part = new PropMesh();
         var ring = ShapeMeshes.Torus(0.1f);
         for (int side = 1; side >= -1; side -= 2)
         {
@@ -85,9 +85,9 @@ public static class BossAccessories
         return part.Add(ShapeMeshes.Arc(0.25f, 20f, 160f), new Vector3(0f, 0.038f, 0.062f), new Vector3(0.03f, 0.03f, 0.03f), C.WireGold);
     }
 
-    private static PartBuilder Aviators()
+    private static PropMesh Aviators()
     {
-        var part = new PartBuilder();
+        var part = new PropMesh();
         var ring = ShapeMeshes.Torus(0.08f);
         for (int side = 1; side >= -1; side -= 2)
         {
@@ -100,9 +100,9 @@ public static class BossAccessories
             .Box(new Vector3(0f, 0.048f, 0.064f), new Vector3(0.03f, 0.006f, 0.006f), C.WireGold);
     }
 
-    private static PartBuilder PartyGlasses()
+    private static PropMesh PartyGlasses()
     {
-        var part = new PartBuilder();
+        var part = new PropMesh();
         var star = ShapeMeshes.Extrude("Star", ShapeMeshes.Star(5, 0.5f, 0.25f), 1f);
         for (int side = 1; side >= -1; side -= 2)
         {
@@ -115,7 +115,7 @@ public static class BossAccessories
     }
 
     /// <summary>The arm of a pair of glasses, from the outer edge of the lens back to the ear.</summary>
-    private static void Temple(PartBuilder part, int side, Color color, float thickness)
+    private static void Temple(PropMesh part, int side, Color color, float thickness)
     {
         var front = new Vector3(0.1f * side, 0.04f, 0.05f);
         var back = new Vector3(0.156f * side, 0.02f, -0.14f);

@@ -43,12 +43,12 @@ public static class BossBody
         var index = RigBuilder.Pivot("IndexR", bones.HandR, new Vector3(0f, -0.085f, 0.025f));
         index.localScale = new Vector3(0.01f, 0.01f, 0.01f);
         CharacterParts.OnBone(index, "IndexR_Skin",
-            new PartBuilder().Capsule(new Vector3(0f, -0.035f, 0f), 0.026f, 0.075f, C.BossSkin), skin);
+            new PropMesh().Capsule(new Vector3(0f, -0.035f, 0f), 0.026f, 0.075f, C.BossSkin), skin);
     }
 
     private static void Head(Transform head, Material skin)
     {
-        var part = new PartBuilder()
+        var part = new PropMesh()
             .Limb(0.08f, 0.15f, 0.16f, C.BossSkinShade, start: 0.06f)
             .Sphere(SkullCentre, new Vector3(0.30f, 0.31f, 0.30f), C.BossSkin)
             .Sphere(new Vector3(0f, 0.045f, 0.035f), new Vector3(0.27f, 0.13f, 0.23f), C.BossSkin)
@@ -64,22 +64,22 @@ public static class BossBody
         {
             string s = side > 0 ? "L" : "R";
             var eye = RigBuilder.Pivot("Eye" + s, face, new Vector3(0.056f * side, 0.037f, 0f));
-            CharacterParts.OnBone(eye, "Eye" + s + "_Ball", new PartBuilder()
+            CharacterParts.OnBone(eye, "Eye" + s + "_Ball", new PropMesh()
                 .Sphere(Vector3.Zero, new Vector3(0.092f, 0.096f, 0.09f), C.EyeWhite)
                 .Sphere(new Vector3(-0.005f * side, -0.004f, 0.041f), new Vector3(0.042f, 0.044f, 0.02f), C.Pupil)
                 .Sphere(new Vector3(0.004f * side, 0.008f, 0.051f), new Vector3(0.012f, 0.012f, 0.006f), C.Glint), features);
 
             var brow = RigBuilder.Pivot("Brow" + s, face, new Vector3(0.058f * side, 0.098f, 0.012f));
-            CharacterParts.OnBone(brow, "Brow" + s + "_Hair", new PartBuilder()
+            CharacterParts.OnBone(brow, "Brow" + s + "_Hair", new PropMesh()
                 .Capsule(Vector3.Zero, 0.028f, 0.09f, C.Brow, new Vector3(0f, 0f, 90f - 6f * side)), features);
         }
 
         var mouth = RigBuilder.Pivot("Mouth", face, new Vector3(0f, -0.088f, 0.004f));
-        CharacterParts.OnBone(mouth, "Mouth_Inside", new PartBuilder()
+        CharacterParts.OnBone(mouth, "Mouth_Inside", new PropMesh()
             .Sphere(new Vector3(0f, 0f, 0.004f), new Vector3(0.07f, 0.022f, 0.03f), C.MouthInside)
             .Sphere(new Vector3(0f, -0.012f, 0.002f), new Vector3(0.06f, 0.012f, 0.026f), C.Lip), features);
 
-        CharacterParts.OnBone(face, "Moustache", new PartBuilder()
+        CharacterParts.OnBone(face, "Moustache", new PropMesh()
             .Sphere(new Vector3(0f, -0.05f, 0.03f), new Vector3(0.05f, 0.035f, 0.035f), C.BossMoustache)
             .Capsule(new Vector3(0.036f, -0.056f, 0.026f), 0.036f, 0.085f, C.BossMoustache, new Vector3(0f, 0f, 70f))
             .Capsule(new Vector3(-0.036f, -0.056f, 0.026f), 0.036f, 0.085f, C.BossMoustache, new Vector3(0f, 0f, -70f))
@@ -90,7 +90,7 @@ public static class BossBody
     /// <summary>A mitten with a thumb towards the front; <paramref name="side"/> is 1 for the left hand, -1 for the right.</summary>
     private static void Hand(Transform hand, string name, Material skin, float side)
     {
-        CharacterParts.OnBone(hand, name, new PartBuilder()
+        CharacterParts.OnBone(hand, name, new PropMesh()
             .Sphere(new Vector3(0f, -0.055f, 0f), new Vector3(0.075f, 0.115f, 0.085f), C.BossSkin)
             .Capsule(new Vector3(-0.008f * side, -0.035f, 0.04f), 0.032f, 0.06f, C.BossSkin, new Vector3(-40f, 0f, 0f)), skin);
     }

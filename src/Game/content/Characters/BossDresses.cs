@@ -40,13 +40,13 @@ public static class BossDresses
         float b = style.BellyScale;
         float girth = 1f + (b - 1f) * 0.4f;
 
-        var hips = new PartBuilder().Sphere(new Vector3(0f, -0.03f, 0f), new Vector3(0.46f * girth, 0.32f, 0.37f * girth), style.Trousers);
+        var hips = new PropMesh().Sphere(new Vector3(0f, -0.03f, 0f), new Vector3(0.46f * girth, 0.32f, 0.37f * girth), style.Trousers);
         if (style.Belt is { } belt)
             hips.Add(ShapeMeshes.Disc, new Vector3(0f, 0.07f, 0.01f), new Vector3(0.45f * girth, 0.045f, 0.37f * girth), belt)
                 .Box(new Vector3(0f, 0.07f, 0.19f * girth), new Vector3(0.05f, 0.04f, 0.02f), C.Buckle);
         CharacterParts.Attach(h, name + "_Hips", bones.Main, hips, cloth);
 
-        CharacterParts.Attach(h, name + "_Waist", bones.Spine1, new PartBuilder()
+        CharacterParts.Attach(h, name + "_Waist", bones.Spine1, new PropMesh()
             .Sphere(new Vector3(0f, 0.08f, -0.01f), new Vector3(0.5f * girth, 0.46f, 0.39f * girth), upper), cloth);
 
         CharacterParts.Attach(h, name + "_Belly", bones.Belly, Belly(style), cloth);
@@ -59,32 +59,32 @@ public static class BossDresses
             var lowerArm = side > 0 ? bones.LowerArmL : bones.LowerArmR;
             var upperLeg = side > 0 ? bones.UpperLegL : bones.UpperLegR;
             var lowerLeg = side > 0 ? bones.LowerLegL : bones.LowerLegR;
-            CharacterParts.Attach(h, name + "_Sleeve" + s, upperArm, new PartBuilder().Limb(0.27f, 0.13f * girth, 0.115f * girth, upper), cloth);
+            CharacterParts.Attach(h, name + "_Sleeve" + s, upperArm, new PropMesh().Limb(0.27f, 0.13f * girth, 0.115f * girth, upper), cloth);
             if (style.RolledSleeves)
             {
-                CharacterParts.Attach(h, name + "_Forearm" + s, lowerArm, new PartBuilder().Limb(0.25f, 0.1f, 0.085f, C.BossSkin), skin);
-                CharacterParts.Attach(h, name + "_Cuff" + s, lowerArm, new PartBuilder()
+                CharacterParts.Attach(h, name + "_Forearm" + s, lowerArm, new PropMesh().Limb(0.25f, 0.1f, 0.085f, C.BossSkin), skin);
+                CharacterParts.Attach(h, name + "_Cuff" + s, lowerArm, new PropMesh()
                     .Add(ShapeMeshes.Disc, new Vector3(0f, -0.025f, 0f), new Vector3(0.125f, 0.05f, 0.125f), style.Shirt), cloth);
             }
             else
             {
-                CharacterParts.Attach(h, name + "_Forearm" + s, lowerArm, new PartBuilder()
+                CharacterParts.Attach(h, name + "_Forearm" + s, lowerArm, new PropMesh()
                     .Limb(0.225f, 0.115f * girth, 0.105f, upper)
                     .Add(ShapeMeshes.Disc, new Vector3(0f, -0.235f, 0f), new Vector3(0.098f, 0.03f, 0.098f), style.Shirt), cloth);
             }
-            CharacterParts.Attach(h, name + "_Thigh" + s, upperLeg, new PartBuilder().Limb(0.41f, 0.2f * girth, 0.165f * girth, style.Trousers), cloth);
-            CharacterParts.Attach(h, name + "_Shin" + s, lowerLeg, new PartBuilder().Limb(0.4f, 0.165f * girth, 0.145f, style.Trousers), cloth);
+            CharacterParts.Attach(h, name + "_Thigh" + s, upperLeg, new PropMesh().Limb(0.41f, 0.2f * girth, 0.165f * girth, style.Trousers), cloth);
+            CharacterParts.Attach(h, name + "_Shin" + s, lowerLeg, new PropMesh().Limb(0.4f, 0.165f * girth, 0.145f, style.Trousers), cloth);
         }
         return holder;
     }
 
-    private static PartBuilder Belly(SuitStyle style)
+    private static PropMesh Belly(SuitStyle style)
     {
         float b = style.BellyScale;
         float cz = 0.06f + (b - 1f) * 0.1f;
         var radii = new Vector3(0.22f, 0.2f, 0.17f) * b;
         float front = cz + radii.Z;
-        var part = new PartBuilder();
+        var part = new PropMesh();
         if (style.Jacket is { } jacket && style.ClosedJacket)
         {
             part.Sphere(new Vector3(0f, 0.02f, cz), radii * 2f, jacket);
@@ -110,9 +110,9 @@ public static class BossDresses
         return part;
     }
 
-    private static PartBuilder Chest(SuitStyle style, Color upper, float girth)
+    private static PropMesh Chest(SuitStyle style, Color upper, float girth)
     {
-        var part = new PartBuilder()
+        var part = new PropMesh()
             .Sphere(new Vector3(0f, 0.07f, -0.01f), new Vector3(0.54f * girth, 0.34f, 0.36f * girth), upper)
             .Sphere(new Vector3(0.22f, 0.12f, 0f), new Vector3(0.17f, 0.15f, 0.17f) * girth, upper)
             .Sphere(new Vector3(-0.22f, 0.12f, 0f), new Vector3(0.17f, 0.15f, 0.17f) * girth, upper)
@@ -137,18 +137,18 @@ public static class BossDresses
         const string name = "Dress_Bath";
         var holder = CharacterParts.Holder(outfit, name);
         var h = holder.transform;
-        CharacterParts.Attach(h, name + "_Skirt", bones.Main, new PartBuilder()
+        CharacterParts.Attach(h, name + "_Skirt", bones.Main, new PropMesh()
             .Sphere(new Vector3(0f, -0.02f, 0f), new Vector3(0.46f, 0.3f, 0.38f), C.RobePink)
             .Add(ShapeMeshes.Frustum(0.235f, 0.275f), new Vector3(0f, -0.2f, 0f), new Vector3(1f, 0.42f, 1f), C.RobePink), cloth);
-        CharacterParts.Attach(h, name + "_Waist", bones.Spine1, new PartBuilder()
+        CharacterParts.Attach(h, name + "_Waist", bones.Spine1, new PropMesh()
             .Sphere(new Vector3(0f, 0.08f, -0.01f), new Vector3(0.52f, 0.46f, 0.4f), C.RobePink), cloth);
-        CharacterParts.Attach(h, name + "_Belly", bones.Belly, new PartBuilder()
+        CharacterParts.Attach(h, name + "_Belly", bones.Belly, new PropMesh()
             .Sphere(new Vector3(0f, 0.02f, 0.06f), new Vector3(0.45f, 0.41f, 0.35f), C.RobePink)
             .Sphere(new Vector3(0f, -0.06f, 0.06f), new Vector3(0.47f, 0.045f, 0.37f), C.RobePinkDark)
             .Sphere(new Vector3(0f, -0.06f, 0.235f), new Vector3(0.06f, 0.05f, 0.04f), C.RobePinkDark)
             .Box(new Vector3(0.03f, -0.13f, 0.225f), new Vector3(0.03f, 0.12f, 0.015f), C.RobePinkDark, new Vector3(-12f, 0f, -12f))
             .Box(new Vector3(-0.03f, -0.13f, 0.225f), new Vector3(0.03f, 0.11f, 0.015f), C.RobePinkDark, new Vector3(-12f, 0f, 14f)), cloth);
-        var chest = new PartBuilder()
+        var chest = new PropMesh()
             .Sphere(new Vector3(0f, 0.07f, -0.01f), new Vector3(0.56f, 0.35f, 0.37f), C.RobePink)
             .Sphere(new Vector3(0.22f, 0.12f, 0f), new Vector3(0.18f, 0.16f, 0.18f), C.RobePink)
             .Sphere(new Vector3(-0.22f, 0.12f, 0f), new Vector3(0.18f, 0.16f, 0.18f), C.RobePink)
@@ -161,16 +161,16 @@ public static class BossDresses
         {
             string s = side > 0 ? "L" : "R";
             CharacterParts.Attach(h, name + "_Sleeve" + s, side > 0 ? bones.UpperArmL : bones.UpperArmR,
-                new PartBuilder().Limb(0.27f, 0.14f, 0.135f, C.RobePink), cloth);
-            CharacterParts.Attach(h, name + "_Forearm" + s, side > 0 ? bones.LowerArmL : bones.LowerArmR, new PartBuilder()
+                new PropMesh().Limb(0.27f, 0.14f, 0.135f, C.RobePink), cloth);
+            CharacterParts.Attach(h, name + "_Forearm" + s, side > 0 ? bones.LowerArmL : bones.LowerArmR, new PropMesh()
                 .Limb(0.19f, 0.135f, 0.145f, C.RobePink)
                 .Add(ShapeMeshes.Disc, new Vector3(0f, -0.2f, 0f), new Vector3(0.155f, 0.05f, 0.155f), C.RobePinkDark), cloth);
             CharacterParts.Attach(h, name + "_Wrist" + s, side > 0 ? bones.LowerArmL : bones.LowerArmR,
-                new PartBuilder().Limb(0.06f, 0.075f, 0.07f, C.BossSkin, start: -0.19f), skin);
+                new PropMesh().Limb(0.06f, 0.075f, 0.07f, C.BossSkin, start: -0.19f), skin);
             CharacterParts.Attach(h, name + "_Thigh" + s, side > 0 ? bones.UpperLegL : bones.UpperLegR,
-                new PartBuilder().Limb(0.41f, 0.15f, 0.12f, C.BossSkin), skin);
+                new PropMesh().Limb(0.41f, 0.15f, 0.12f, C.BossSkin), skin);
             CharacterParts.Attach(h, name + "_Shin" + s, side > 0 ? bones.LowerLegL : bones.LowerLegR,
-                new PartBuilder().Limb(0.42f, 0.12f, 0.085f, C.BossSkin), skin);
+                new PropMesh().Limb(0.42f, 0.12f, 0.085f, C.BossSkin), skin);
         }
         return holder;
     }
@@ -181,15 +181,15 @@ public static class BossDresses
         var holder = CharacterParts.Holder(outfit, name);
         var h = holder.transform;
         var white = C.ThobeWhite;
-        CharacterParts.Attach(h, name + "_Skirt", bones.Main, new PartBuilder()
+        CharacterParts.Attach(h, name + "_Skirt", bones.Main, new PropMesh()
             .Sphere(new Vector3(0f, -0.02f, 0f), new Vector3(0.46f, 0.3f, 0.38f), white)
             .Add(ShapeMeshes.Frustum(0.235f, 0.3f), new Vector3(0f, -0.38f, 0f), new Vector3(1f, 0.8f, 1f), white), cloth);
-        CharacterParts.Attach(h, name + "_Waist", bones.Spine1, new PartBuilder()
+        CharacterParts.Attach(h, name + "_Waist", bones.Spine1, new PropMesh()
             .Sphere(new Vector3(0f, 0.08f, -0.01f), new Vector3(0.5f, 0.46f, 0.39f), white), cloth);
-        CharacterParts.Attach(h, name + "_Belly", bones.Belly, new PartBuilder()
+        CharacterParts.Attach(h, name + "_Belly", bones.Belly, new PropMesh()
             .Sphere(new Vector3(0f, 0.02f, 0.06f), new Vector3(0.44f, 0.4f, 0.34f), white)
             .Box(new Vector3(0f, 0.14f, 0.19f), new Vector3(0.03f, 0.12f, 0.01f), C.ShirtBlue, new Vector3(-28f, 0f, 0f)), cloth);
-        CharacterParts.Attach(h, name + "_Chest", bones.Spine2, new PartBuilder()
+        CharacterParts.Attach(h, name + "_Chest", bones.Spine2, new PropMesh()
             .Sphere(new Vector3(0f, 0.07f, -0.01f), new Vector3(0.54f, 0.34f, 0.36f), white)
             .Sphere(new Vector3(0.22f, 0.12f, 0f), new Vector3(0.17f, 0.15f, 0.17f), white)
             .Sphere(new Vector3(-0.22f, 0.12f, 0f), new Vector3(0.17f, 0.15f, 0.17f), white)
@@ -198,13 +198,13 @@ public static class BossDresses
         {
             string s = side > 0 ? "L" : "R";
             CharacterParts.Attach(h, name + "_Sleeve" + s, side > 0 ? bones.UpperArmL : bones.UpperArmR,
-                new PartBuilder().Limb(0.27f, 0.13f, 0.12f, white), cloth);
-            CharacterParts.Attach(h, name + "_Forearm" + s, side > 0 ? bones.LowerArmL : bones.LowerArmR, new PartBuilder()
+                new PropMesh().Limb(0.27f, 0.13f, 0.12f, white), cloth);
+            CharacterParts.Attach(h, name + "_Forearm" + s, side > 0 ? bones.LowerArmL : bones.LowerArmR, new PropMesh()
                 .Limb(0.245f, 0.12f, 0.11f, white), cloth);
             CharacterParts.Attach(h, name + "_Thigh" + s, side > 0 ? bones.UpperLegL : bones.UpperLegR,
-                new PartBuilder().Limb(0.41f, 0.16f, 0.13f, white), cloth);
+                new PropMesh().Limb(0.41f, 0.16f, 0.13f, white), cloth);
             CharacterParts.Attach(h, name + "_Shin" + s, side > 0 ? bones.LowerLegL : bones.LowerLegR,
-                new PartBuilder().Limb(0.4f, 0.13f, 0.11f, white), cloth);
+                new PropMesh().Limb(0.4f, 0.13f, 0.11f, white), cloth);
         }
         return holder;
     }

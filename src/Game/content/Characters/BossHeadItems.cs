@@ -34,7 +34,7 @@ public static class BossHeadItems
     ];
 
     /// <summary>The horseshoe of hair round the back of a bald head, above the ears.</summary>
-    public static PartBuilder SideHair(PartBuilder part, Color color)
+    public static PropMesh SideHair(PropMesh part, Color color)
     {
         part.Sphere(new Vector3(0f, 0.09f, -0.118f), new Vector3(0.25f, 0.12f, 0.1f), color);
         for (int side = 1; side >= -1; side -= 2)
@@ -42,9 +42,9 @@ public static class BossHeadItems
         return part;
     }
 
-    private static PartBuilder CombOverHair()
+    private static PropMesh CombOverHair()
     {
-        var part = SideHair(new PartBuilder(), C.BossHair);
+        var part = SideHair(new PropMesh(), C.BossHair);
         var skull = BossBody.SkullCentre;
         var strand = ShapeMeshes.Arc(0.075f, 20f, 160f, "Strand");
         float[] tilts = [-26f, -10f, 6f];
@@ -53,18 +53,18 @@ public static class BossHeadItems
         return part;
     }
 
-    private static PartBuilder Pompadour()
+    private static PropMesh Pompadour()
     {
-        var part = SideHair(new PartBuilder(), C.Pompadour);
+        var part = SideHair(new PropMesh(), C.Pompadour);
         return part.Sphere(new Vector3(0f, 0.23f, 0f), new Vector3(0.315f, 0.18f, 0.315f), C.Pompadour)
             .Sphere(new Vector3(0f, 0.285f, 0.08f), new Vector3(0.25f, 0.15f, 0.18f), C.Pompadour, new Vector3(-25f, 0f, 0f))
             .Sphere(new Vector3(0f, 0.31f, 0.135f), new Vector3(0.2f, 0.1f, 0.12f), C.Pompadour, new Vector3(-10f, 0f, 0f))
             .Sphere(new Vector3(0.04f, 0.345f, 0.12f), new Vector3(0.06f, 0.02f, 0.08f), new Color(0.35f, 0.3f, 0.32f));
     }
 
-    private static PartBuilder AfroHair()
+    private static PropMesh AfroHair()
     {
-        var part = new PartBuilder().Sphere(new Vector3(0f, 0.245f, -0.045f), new Vector3(0.46f, 0.38f, 0.42f), C.Afro);
+        var part = new PropMesh().Sphere(new Vector3(0f, 0.245f, -0.045f), new Vector3(0.46f, 0.38f, 0.42f), C.Afro);
         Vector3[] puffs =
         [
             new(0.17f, 0.3f, -0.04f), new(-0.17f, 0.3f, -0.04f), new(0f, 0.4f, -0.05f), new(0.12f, 0.36f, 0.06f),
@@ -74,9 +74,9 @@ public static class BossHeadItems
         return part;
     }
 
-    private static PartBuilder MohawkHair()
+    private static PropMesh MohawkHair()
     {
-        var part = new PartBuilder();
+        var part = new PropMesh();
         var skull = BossBody.SkullCentre;
         for (int i = 0; i < 6; i++)
         {
@@ -88,34 +88,34 @@ public static class BossHeadItems
         return part;
     }
 
-    private static PartBuilder BaseBall()
+    private static PropMesh BaseBall()
     {
-        var part = SideHair(new PartBuilder(), C.BossHair);
+        var part = SideHair(new PropMesh(), C.BossHair);
         return part.Add(ShapeMeshes.Dome, new Vector3(0f, 0.16f, 0f), new Vector3(0.33f, 0.3f, 0.33f), C.HatRed)
             .Add(ShapeMeshes.Disc, new Vector3(0f, 0.165f, 0.17f), new Vector3(0.21f, 0.012f, 0.18f), C.HatRed, new Vector3(-8f, 0f, 0f))
             .Sphere(new Vector3(0f, 0.31f, 0f), new Vector3(0.03f, 0.02f, 0.03f), C.HatRed)
             .Sphere(new Vector3(0f, 0.235f, 0.142f), new Vector3(0.065f, 0.065f, 0.02f), C.HatWhite, new Vector3(-35f, 0f, 0f));
     }
 
-    private static PartBuilder Boater()
+    private static PropMesh Boater()
     {
-        var part = SideHair(new PartBuilder(), C.BossHair);
+        var part = SideHair(new PropMesh(), C.BossHair);
         return part.Add(ShapeMeshes.Disc, new Vector3(0f, 0.255f, 0f), new Vector3(0.31f, 0.11f, 0.31f), C.Straw)
             .Add(ShapeMeshes.Disc, new Vector3(0f, 0.205f, 0f), new Vector3(0.48f, 0.014f, 0.48f), C.StrawDark)
             .Add(ShapeMeshes.Disc, new Vector3(0f, 0.228f, 0f), new Vector3(0.316f, 0.036f, 0.316f), C.HatBand)
             .Add(ShapeMeshes.Disc, new Vector3(0f, 0.228f, 0f), new Vector3(0.32f, 0.012f, 0.32f), C.HatRed);
     }
 
-    private static PartBuilder Bucket()
+    private static PropMesh Bucket()
     {
-        var part = SideHair(new PartBuilder(), C.BossHair);
+        var part = SideHair(new PropMesh(), C.BossHair);
         return part.Add(ShapeMeshes.Frustum(0.12f, 0.155f), new Vector3(0f, 0.245f, 0f), new Vector3(1f, 0.12f, 1f), C.Khaki)
             .Add(ShapeMeshes.Frustum(0.155f, 0.22f), new Vector3(0f, 0.16f, 0f), new Vector3(1f, 0.06f, 1f), new Color(0.62f, 0.56f, 0.4f));
     }
 
-    private static PartBuilder DeerStalker()
+    private static PropMesh DeerStalker()
     {
-        var part = SideHair(new PartBuilder(), C.BossHair);
+        var part = SideHair(new PropMesh(), C.BossHair);
         part.Add(ShapeMeshes.Dome, new Vector3(0f, 0.155f, 0f), new Vector3(0.335f, 0.31f, 0.335f), C.Tweed)
             .Sphere(new Vector3(0f, 0.16f, 0.165f), new Vector3(0.17f, 0.016f, 0.11f), C.TweedDark, new Vector3(-10f, 0f, 0f))
             .Sphere(new Vector3(0f, 0.16f, -0.165f), new Vector3(0.17f, 0.016f, 0.11f), C.TweedDark, new Vector3(10f, 0f, 0f))
@@ -125,9 +125,9 @@ public static class BossHeadItems
         return part;
     }
 
-    private static PartBuilder Fedora()
+    private static PropMesh Fedora()
     {
-        var part = SideHair(new PartBuilder(), C.BossHair);
+        var part = SideHair(new PropMesh(), C.BossHair);
         return part.Add(ShapeMeshes.Frustum(0.125f, 0.148f), new Vector3(0f, 0.25f, 0f), new Vector3(1f, 0.13f, 1f), C.FedoraGrey)
             .Sphere(new Vector3(0f, 0.315f, 0f), new Vector3(0.13f, 0.03f, 0.18f), new Color(0.24f, 0.24f, 0.28f))
             .Add(ShapeMeshes.Disc, new Vector3(0f, 0.2f, 0f), new Vector3(0.3f, 0.036f, 0.3f), C.HatBand)

@@ -8,8 +8,8 @@ namespace Game.Content;
 /// </summary>
 public static class CharacterParts
 {
-    public static GameObject Attach(Transform holder, string name, Transform bone, PartBuilder part, Material material) =>
-        Attach(holder, name, bone, part.Build(name), material);
+    public static GameObject Attach(Transform holder, string name, Transform bone, PropMesh part, Material material) =>
+        Attach(holder, name, bone, part.Bake(name), material);
 
     public static GameObject Attach(Transform holder, string name, Transform bone, Mesh mesh, Material material)
     {
@@ -23,9 +23,9 @@ public static class CharacterParts
     }
 
     /// <summary>A part parented to its own bone.</summary>
-    public static GameObject OnBone(Transform bone, string name, PartBuilder part, Material material) =>
+    public static GameObject OnBone(Transform bone, string name, PropMesh part, Material material) =>
         Attach(bone, name, bone, part, material);
 
-    /// <summary>An outfit item: an empty holder whose parts are added with <see cref="Attach(Transform, string, Transform, PartBuilder, Material)"/>.</summary>
+    /// <summary>An outfit item: an empty holder whose parts are added with <see cref="Attach(Transform, string, Transform, PropMesh, Material)"/>.</summary>
     public static GameObject Holder(Transform parent, string name) => new(name, parent);
 }

@@ -3,13 +3,14 @@ using Engine;
 namespace Game.Content;
 
 /// <summary>A checked level file with everything that does not change between instances worked out once: the
-/// enumeration values it names and its timeline assets.</summary>
+/// enumeration values it names, its timeline assets and its prop kinds.</summary>
 public sealed class LevelDefinition
 {
-    public LevelDefinition(LevelFile file, string name)
+    public LevelDefinition(LevelFile file, string name, PropLibrary props)
     {
         File = file;
         Name = name;
+        Props = props;
         Dress = Enum.Parse<DressTypes>(file.dressType);
         Environments = file.environments.ConvertAll(Enum.Parse<EnvironmentType>);
         SkipDress = file.skipDress.ConvertAll(Enum.Parse<DressTypes>);
@@ -22,6 +23,9 @@ public sealed class LevelDefinition
 
     public LevelFile File { get; }
     public string Name { get; }
+
+    /// <summary>Where the level's prop kinds come from.</summary>
+    public PropLibrary Props { get; }
     public DressTypes Dress { get; }
     public IReadOnlyList<EnvironmentType> Environments { get; }
     public IReadOnlyList<DressTypes> SkipDress { get; }

@@ -26,11 +26,11 @@ public static class LevelFileReader
             problems.Add($"{path}: the file holds no level");
             return (null, problems);
         }
-        Check(level, path, problems);
+        Check(level, path, PropLibrary.ForLevelFile(path), problems);
         return (problems.Count == 0 ? level : null, problems);
     }
 
-    private static void Check(LevelFile level, string file, List<string> problems)
+    private static void Check(LevelFile level, string file, PropLibrary propKinds, List<string> problems)
     {
         void Problem(string field, string message) => problems.Add($"{file}: {field}: {message}");
 
@@ -64,7 +64,7 @@ public static class LevelFileReader
         for (int i = 0; i < level.props.Count; i++)
         {
             var prop = level.props[i];
-            if (!PropKit.Kinds.Contains(prop.kind)) Problem($"props[{i}].kind", $"unknown prop kind '{prop.kind}' (known: {string.Join(", ", PropKit.Kinds)})");
+            if (!propKinds.Exists(prop.kind)) Problem($"props[{i}].kind", $"unknown prop kind '{prop.kind}' (no file {PropLibrary.FolderName}/{prop.kind}.json)");
             if (string.IsNullOrWhiteSpace(prop.name) || !propNames.Add(prop.name)) Problem($"props[{i}].name", $"'{prop.name}' is empty or used twice");
             if (prop.position.Length != 3 || prop.rotation.Length != 3) Problem($"props[{i}]", "position and rotation need three numbers");
         }

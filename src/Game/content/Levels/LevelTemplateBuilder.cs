@@ -37,7 +37,13 @@ public static class LevelTemplateBuilder
         foreach (var prop in file.props)
         {
             var parent = prop.parent is not null && props.TryGetValue(prop.parent, out var p) ? p.transform : root.transform;
-            var go = PropKit.Create(prop.kind, prop.name, parent);
+            var kind = definition.Props.Get(prop.kind);
+            if (kind is null)
+            {
+                Debug.LogError($"Level '{definition.Name}': prop '{prop.name}' is left out: its kind '{prop.kind}' could not be loaded");
+                continue;
+            }
+            var go = kind.Build(parent, prop.name);
             go.transform.localPosition = V(prop.position);
             go.transform.localEulerAngles = V(prop.rotation);
             go.transform.localScale = new Vector3(prop.scale);

@@ -14,7 +14,7 @@ public static class LevelTemplates
         var (level, problems) = LevelFileReader.Read(path);
         foreach (var problem in problems) Debug.LogError(problem);
         if (level is null) return null;
-        var definition = new LevelDefinition(level, Path.GetFileNameWithoutExtension(path));
+        var definition = new LevelDefinition(level, Path.GetFileNameWithoutExtension(path), PropLibrary.ForLevelFile(path));
         var template = new GameObjectTemplate(definition.Name, () => LevelTemplateBuilder.Build(definition));
         Definitions.Add(template, definition);
         return template;

@@ -4,8 +4,9 @@ using Engine;
 namespace Game.Content;
 
 /// <summary>
-/// Gathers the coloured parts of one static prop (a desk with its drawers and legs, a row of seats) into a single
-/// vertex-coloured mesh, so the whole prop costs one renderer. Positions are in the prop's own frame.
+/// The one mesh baker: gathers coloured shapes (a desk with its drawers and legs, a prop file's parts, a body part on
+/// a bone) into a single vertex-coloured mesh, so the whole piece costs one renderer. Positions are in the piece's own
+/// frame; rotations are Euler degrees in the engine's order.
 /// </summary>
 public sealed class PropMesh
 {
@@ -29,6 +30,27 @@ public sealed class PropMesh
     public readonly struct FrameScope(PropMesh mesh, Matrix4x4 previous) : IDisposable
     {
         public void Dispose() => mesh._frame = previous;
+    }
+
+    /// <summary>Any mesh (a primitive or a generated shape) scaled by <paramref name="size"/> and placed in the frame.</summary>
+    public PropMesh Add(Mesh shape, Vector3 position, Vector3 size, Color color, Vector3 euler = default)
+    {
+        _builder.Append(shape, Place(position, euler, size), color);
+        return this;
+    }
+
+    public PropMesh Sphere(Vector3 position, Vector3 size, Color color, Vector3 euler = default) =>
+        Add(PrimitiveMeshes.Sphere, position, size, color, euler);
+
+    /// <summary>A capsule of <paramref name="diameter"/> whose overall length is <paramref name="length"/> along its local Y.</summary>
+    public PropMesh Capsule(Vector3 position, float diameter, float length, Color color, Vector3 euler = default) =>
+        Add(PrimitiveMeshes.Capsule, position, new Vector3(diameter, length * 0.5f, diameter), color, euler);
+
+    /// <summary>A limb segment hanging from the origin down its -Y, tapering from <paramref name="top"/> to <paramref name="bottom"/> diameter.</summary>
+    public PropMesh Limb(float length, float top, float bottom, Color color, float start = 0f)
+    {
+        Add(ShapeMeshes.Frustum(top * 0.5f, bottom * 0.5f), new Vector3(0f, start - length * 0.5f, 0f), new Vector3(1f, length, 1f), color);
+        return Sphere(new Vector3(0f, start, 0f), new Vector3(top, top, top), color);
     }
 
     public PropMesh Box(Vector3 centre, Vector3 size, Color color, float yaw = 0f) =>
@@ -122,6 +144,9 @@ public sealed class PropMesh
         BlockText.Append(this, text, anchor, pixel, color, depth);
         return this;
     }
+
+    /// <summary>The mesh as built so far, for a renderer that is set up elsewhere (a skinned part on a bone).</summary>
+    public Mesh Bake(string name) => _builder.ToMesh(name);
 
     /// <summary>A finished object under <paramref name="parent"/>, drawn with its own white material (lit unless asked).</summary>
     public GameObject Build(Transform parent, string name, Vector3 localPosition = default, float yaw = 0f, bool unlit = false)
