@@ -21,6 +21,10 @@ for part in Head Face; do
     render "$svg" "$out/unlockable/$part/$(basename "$svg" .svg).png" 256
   done
 done
+mkdir -p "$out/chest"
+for svg in "$src"/chest/*.svg; do
+  render "$svg" "$out/chest/$(basename "$svg" .svg).png" 256
+done
 for svg in "$src"/ui/*.svg; do
   render "$svg" "$out/ui/$(basename "$svg" .svg).png" 128
 done

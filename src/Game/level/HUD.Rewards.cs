@@ -40,6 +40,7 @@ public sealed partial class HUD
             case RewardsType.OpenGiftNow:
                 getGiftNow?.SetActive(false);
                 PlayerPrefs.SetInt(KeysKey, 3);
+                OpenChestScreen();
                 break;
         }
     }
@@ -104,6 +105,7 @@ public sealed partial class HUD
         if (giftAmountFill?.GetComponent<Button>() is { } button) button.interactable = true;
         if (giftBoxBG?.GetComponent<Image>() is { } bg) bg.enabled = false;
         if (giftAmountFill?.GetComponent<Animator>() is { } animator) animator.enabled = true;
+        getGiftNow?.SetActive(true);
     }
 
     public void OnGiftBoxClick() { }

@@ -70,4 +70,27 @@ public class LevelRewardsTests
         w.Hud.GiveUserReward(RewardsType.OpenGiftNow);
         Assert.Equal(3, PlayerPrefs.GetInt(HUD.KeysKey));
     }
+
+    [Fact]
+    public void FullGiftBox_OffersOpenGiftNow_WhoseRewardOpensTheChestScreenWithThreeKeys()
+    {
+        using var w = Loaded();
+        PlayerPrefs.SetInt(HUD.SuccessCountKey, 1);
+        Succeed(w);
+        Assert.True(w.Hud.getGiftNow!.activeSelf);
+        w.Hud.GiveUserReward(RewardsType.OpenGiftNow);
+        w.Host.RunFrame();
+        Assert.False(w.Hud.getGiftNow.activeSelf);
+        var screen = Engine.EngineObject.FindObjectsOfType<ChestManager>().Single();
+        Assert.Equal(3, screen.totalKeys);
+        Assert.Equal(3, PlayerPrefs.GetInt(HUD.KeysKey));
+    }
+
+    [Fact]
+    public void HalfFullGiftBox_HasNoOpenGiftNowOffer()
+    {
+        using var w = Loaded();
+        Succeed(w);
+        Assert.False(w.Hud.getGiftNow!.activeSelf);
+    }
 }

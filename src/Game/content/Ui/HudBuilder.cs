@@ -131,6 +131,7 @@ public static class HudBuilder
         fill.raycastTarget = true;
         var giftButton = fill.gameObject.AddComponent<Button>();
         giftButton.onClick.AddListener(hud.OnGiftBoxClick);
+        giftButton.onClick.AddListener(OpenFullGift);
         hud.giftAmountFill = fill.gameObject;
         hud.giftpercentage = UiKit.Label(box.transform, "GiftPercent", "0%", 56f, Palette.Ink, new Vector2(0.5f, 0.34f), new Vector2(300, 80), Vector2.Zero);
         var handIcon = UiKit.Icon(gift.transform, "Hand", new Vector2(0.95f, 0.05f), new Vector2(140, 140), Vector2.Zero, "Icons/ui/hand");
@@ -139,9 +140,8 @@ public static class HudBuilder
         var x4 = UiKit.Button(box.transform, "Coins4x", "x4 COINS", new Vector2(0.5f, 0.22f), new Vector2(560, 130), Vector2.Zero, Palette.Purple, hud.Get4xReward, 56f);
         UiKit.Icon(x4.transform, "Video", new Vector2(0.1f, 0.5f), new Vector2(80, 80), Vector2.Zero, "Icons/ui/video");
         hud.reward4x = x4.gameObject;
-        var giftNow = UiKit.Button(box.transform, "OpenGiftNow", "OPEN GIFT", new Vector2(0.5f, 0.22f), new Vector2(560, 130), Vector2.Zero, Palette.Pink, hud.OnClickOpenGiftNow, 56f);
-        giftNow.gameObject.SetActive(false);
-        hud.getGiftNow = giftNow.gameObject;
+        GiftOfferBuilder.Build(gift.transform, hud);
+        hud.chestScreen = ChestScreenBuilder.Template;
 
         var next = UiKit.Button(box.transform, "Next", "NEXT", new Vector2(0.67f, 0.08f), new Vector2(380, 140), Vector2.Zero, Palette.Green, hud.OnClickNextLevel, 64f);
         UiKit.Button(box.transform, "Restart", "REPLAY", new Vector2(0.25f, 0.08f), new Vector2(280, 140), Vector2.Zero, Palette.Blue, hud.OnClickRestartLevel, 52f);
@@ -153,6 +153,12 @@ public static class HudBuilder
         panel.AddComponent<SuccessPanelPresenter>().hud = hud;
         panel.SetActive(false);
         hud.successPanel = panel;
+
+        // A tap on the full box asks for the same video as its open-gift button, while that offer stands.
+        void OpenFullGift()
+        {
+            if (hud.getGiftNow is { activeSelf: true }) hud.OnClickOpenGiftNow();
+        }
     }
 
     private static void BuildFail(Transform canvas, HUD hud)
