@@ -15,7 +15,7 @@ render() { # svg png size
 for svg in "$src"/*.svg; do
   render "$svg" "$out/$(basename "$svg" .svg).png" 256
 done
-for part in Head Face; do
+for part in Head Face Dress; do
   mkdir -p "$out/unlockable/$part"
   for svg in "$src/unlockable/$part"/*.svg; do
     render "$svg" "$out/unlockable/$part/$(basename "$svg" .svg).png" 256
@@ -24,6 +24,12 @@ done
 mkdir -p "$out/chest"
 for svg in "$src"/chest/*.svg; do
   render "$svg" "$out/chest/$(basename "$svg" .svg).png" 256
+done
+for dir in room room/boy; do
+  mkdir -p "$out/$dir"
+  for svg in "$src/$dir"/*.svg; do
+    render "$svg" "$out/$dir/$(basename "$svg" .svg).png" 256
+  done
 done
 for svg in "$src"/ui/*.svg; do
   render "$svg" "$out/ui/$(basename "$svg" .svg).png" 128

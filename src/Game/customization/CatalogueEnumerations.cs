@@ -45,4 +45,6 @@ public enum FaceAccessories
     Glasses1 = 2,
     Glasses2 = 3,
     Glasses3 = 4,
+    Monocle = 5,
+    ClownNose = 6,
 }

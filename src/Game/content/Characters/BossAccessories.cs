@@ -18,13 +18,15 @@ public static class BossAccessories
 
     private static readonly Vector3 LeftEye = new(0.056f, 0.037f, 0f);
 
-    /// <summary>Index 0 shows nothing; then round wire glasses, aviators and star-shaped party glasses.</summary>
+    /// <summary>Index 0 shows nothing; then round wire glasses, aviators, star-shaped party glasses, a monocle and a clown nose.</summary>
     public static GameObject[] FaceItems(Transform face, Material cloth) =>
     [
         new GameObject("FaceItem_None", face),
         CharacterParts.OnBone(face, "Glasses1", RoundGlasses(), cloth),
         CharacterParts.OnBone(face, "Glasses2", Aviators(), cloth),
         CharacterParts.OnBone(face, "Glasses3", PartyGlasses(), cloth),
+        CharacterParts.OnBone(face, "Monocle", Monocle(), cloth),
+        CharacterParts.OnBone(face, "ClownNose", ClownNose(), cloth),
     ];
 
     public static GameObject[] Shoes(Transform outfit, CharacterBones bones, Material cloth) =>
@@ -113,6 +115,22 @@ public static class BossAccessories
         }
         return part.Box(new Vector3(0f, 0.045f, 0.062f), new Vector3(0.03f, 0.012f, 0.01f), C.PartyPink);
     }
+
+    /// <summary>A gold-rimmed lens over the right eye with a short chain hanging from it.</summary>
+    private static PartBuilder Monocle()
+    {
+        var eye = Side(LeftEye, -1) + new Vector3(0f, 0f, 0.06f);
+        var part = new PartBuilder()
+            .Add(ShapeMeshes.Torus(0.1f), eye, new Vector3(0.1f, 0.1f, 0.1f), C.WireGold)
+            .Add(ShapeMeshes.Disc, eye, new Vector3(0.085f, 0.004f, 0.085f), new Color(0.8f, 0.92f, 1f), new Vector3(90f, 0f, 0f));
+        for (int i = 0; i < 5; i++)
+            part.Sphere(eye + new Vector3(-0.03f - i * 0.006f, -0.05f - i * 0.022f, -0.004f * i), new Vector3(0.012f, 0.012f, 0.012f), C.WireGold);
+        return part;
+    }
+
+    private static PartBuilder ClownNose() => new PartBuilder()
+        .Sphere(new Vector3(0f, -0.004f, 0.052f), new Vector3(0.1f, 0.095f, 0.095f), new Color(0.93f, 0.16f, 0.14f))
+        .Sphere(new Vector3(-0.018f, 0.014f, 0.094f), new Vector3(0.022f, 0.016f, 0.01f), new Color(1f, 0.75f, 0.72f));
 
     /// <summary>The arm of a pair of glasses, from the outer edge of the lens back to the ear.</summary>
     private static void Temple(PropMesh part, int side, Color color, float thickness)

@@ -23,10 +23,10 @@ public static class BossCatalogue
         (nameof(HeadAccessories.Hair1), HeadAccessories.Hair1, EconomyType.Cash, 150),
         (nameof(HeadAccessories.FedoraHat), HeadAccessories.FedoraHat, EconomyType.Video, 0),
         (nameof(HeadAccessories.Hair2), HeadAccessories.Hair2, EconomyType.Video, 0),
-        (nameof(HeadAccessories.BoaterHat), HeadAccessories.BoaterHat, EconomyType.Cash, 200),
-        (nameof(HeadAccessories.BucketHat), HeadAccessories.BucketHat, EconomyType.Cash, 250),
+        (nameof(HeadAccessories.BoaterHat), HeadAccessories.BoaterHat, EconomyType.Cash, 300),
+        (nameof(HeadAccessories.BucketHat), HeadAccessories.BucketHat, EconomyType.Cash, 500),
         (nameof(HeadAccessories.Hair3), HeadAccessories.Hair3, EconomyType.Video, 0),
-        (nameof(HeadAccessories.DeerStalkerHat), HeadAccessories.DeerStalkerHat, EconomyType.Cash, 300),
+        (nameof(HeadAccessories.DeerStalkerHat), HeadAccessories.DeerStalkerHat, EconomyType.Cash, 1000),
     ];
 
     private static readonly (string name, FaceAccessories type, EconomyType economy, int price)[] FaceItems =
@@ -35,6 +35,8 @@ public static class BossCatalogue
         (nameof(FaceAccessories.Glasses1), FaceAccessories.Glasses1, EconomyType.Cash, 100),
         (nameof(FaceAccessories.Glasses2), FaceAccessories.Glasses2, EconomyType.Video, 0),
         (nameof(FaceAccessories.Glasses3), FaceAccessories.Glasses3, EconomyType.Cash, 200),
+        (nameof(FaceAccessories.Monocle), FaceAccessories.Monocle, EconomyType.Cash, 600),
+        (nameof(FaceAccessories.ClownNose), FaceAccessories.ClownNose, EconomyType.Video, 0),
     ];
 
     /// <summary>The head catalogue; every variation's burst plays above <paramref name="itemObject"/> (the boss).</summary>

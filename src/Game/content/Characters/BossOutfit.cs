@@ -61,6 +61,8 @@ public static class BossOutfit
         Face(FaceAccessories.Glasses1, 1),
         Face(FaceAccessories.Glasses2, 2),
         Face(FaceAccessories.Glasses3, 3),
+        Face(FaceAccessories.Monocle, 4),
+        Face(FaceAccessories.ClownNose, 5),
     ];
 
     private static HeadItemConfiguration Head(HeadAccessories type, int index) => new() { name = type.ToString(), HeadItemIndex = index };
