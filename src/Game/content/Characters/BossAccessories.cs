@@ -117,10 +117,10 @@ public static class BossAccessories
     }
 
     /// <summary>A gold-rimmed lens over the right eye with a short chain hanging from it.</summary>
-    private static PartBuilder Monocle()
+    private static PropMesh Monocle()
     {
         var eye = Side(LeftEye, -1) + new Vector3(0f, 0f, 0.06f);
-        var part = new PartBuilder()
+        var part = new PropMesh()
             .Add(ShapeMeshes.Torus(0.1f), eye, new Vector3(0.1f, 0.1f, 0.1f), C.WireGold)
             .Add(ShapeMeshes.Disc, eye, new Vector3(0.085f, 0.004f, 0.085f), new Color(0.8f, 0.92f, 1f), new Vector3(90f, 0f, 0f));
         for (int i = 0; i < 5; i++)
@@ -128,7 +128,7 @@ public static class BossAccessories
         return part;
     }
 
-    private static PartBuilder ClownNose() => new PartBuilder()
+    private static PropMesh ClownNose() => new PropMesh()
         .Sphere(new Vector3(0f, -0.004f, 0.052f), new Vector3(0.1f, 0.095f, 0.095f), new Color(0.93f, 0.16f, 0.14f))
         .Sphere(new Vector3(-0.018f, 0.014f, 0.094f), new Vector3(0.022f, 0.016f, 0.01f), new Color(1f, 0.75f, 0.72f));
 
