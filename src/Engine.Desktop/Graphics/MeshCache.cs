@@ -16,6 +16,7 @@ internal sealed unsafe class MeshCache : IDisposable
         public RlMesh Native;
         public bool Valid;
         public Winding Winding;
+        public Vector3 Center, Extents;
         public int LastFrame;
     }
 
@@ -29,7 +30,10 @@ internal sealed unsafe class MeshCache : IDisposable
     public bool TryGet(Mesh mesh, out RlMesh native) => TryGet(mesh, out native, out _);
 
     /// <summary>The uploaded mesh and which way its triangles face, or false when there is nothing to draw.</summary>
-    public bool TryGet(Mesh mesh, out RlMesh native, out Winding winding)
+    public bool TryGet(Mesh mesh, out RlMesh native, out Winding winding) => TryGet(mesh, out native, out winding, out _, out _);
+
+    /// <summary>Also the box round its vertices in its own space, worked out from the vertices themselves at upload.</summary>
+    public bool TryGet(Mesh mesh, out RlMesh native, out Winding winding, out Vector3 center, out Vector3 extents)
     {
         if (!_entries.TryGetValue(mesh, out var entry))
         {
@@ -41,11 +45,14 @@ internal sealed unsafe class MeshCache : IDisposable
             if (entry.Valid) Raylib.UnloadMesh(entry.Native);
             entry.Valid = TryUpload(mesh, out entry.Native);
             entry.Winding = entry.Valid ? MeshGeometry.WindingOf(mesh.vertices, mesh.triangles, mesh.normals) : Winding.Mixed;
+            if (entry.Valid) (entry.Center, entry.Extents) = MeshGeometry.BoxOf(mesh.vertices);
             entry.Version = mesh.Version;
         }
         entry.LastFrame = _frame;
         native = entry.Native;
         winding = entry.Winding;
+        center = entry.Center;
+        extents = entry.Extents;
         return entry.Valid;
     }
 

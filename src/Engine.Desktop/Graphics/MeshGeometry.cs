@@ -46,4 +46,17 @@ public static class MeshGeometry
             normals[i] = normals[i].LengthSquared() > 1e-12f ? Vector3.Normalize(normals[i]) : Vector3.UnitY;
         return normals;
     }
+
+    /// <summary>The centre and half-size of the box round the positions.</summary>
+    public static (Vector3 Center, Vector3 Extents) BoxOf(Vector3[] positions)
+    {
+        if (positions.Length == 0) return (Vector3.Zero, Vector3.Zero);
+        Vector3 lo = positions[0], hi = positions[0];
+        for (int i = 1; i < positions.Length; i++)
+        {
+            lo = Vector3.Min(lo, positions[i]);
+            hi = Vector3.Max(hi, positions[i]);
+        }
+        return ((lo + hi) * 0.5f, (hi - lo) * 0.5f);
+    }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using RlMaterial = Raylib_cs.Material;
 using RlMesh = Raylib_cs.Mesh;
@@ -7,14 +8,16 @@ namespace Engine.Desktop;
 
 /// <summary>
 /// Draws the 3D world into the logical screen: every enabled camera in depth order, into its viewport, with its
-/// own projection and clip planes; opaque meshes first, then see-through ones from far to near.
+/// own projection and clip planes. Meshes wholly outside the camera's view are skipped; opaque ones are drawn near
+/// to far (so hidden pixels fail the depth test before they are shaded), then see-through ones from far to near.
 /// </summary>
 internal sealed unsafe partial class SceneRenderer : IDisposable
 {
-    private struct SeeThrough
+    private struct Queued
     {
-        public Renderer Renderer;
-        public Mesh Mesh;
+        public Material? Material;
+        public RlMesh Native;
+        public Winding Winding;
         public Matrix4x4 World;
         public float Distance;
     }
@@ -23,7 +26,8 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
     private readonly TextureCache _textures;
     private readonly ContentPaths _paths;
     private readonly LitShader _shader = new();
-    private readonly List<SeeThrough> _seeThrough = new(64);
+    private readonly List<Queued> _opaque = new(256);
+    private readonly List<Queued> _seeThrough = new(64);
     private RlMaterial _material;
     private Winding? _culling;
     private bool _drawingSeeThrough;
@@ -109,12 +113,17 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
             });
         }
 
+        _opaque.Clear();
         _seeThrough.Clear();
+        var frustum = new Frustum(view * projection);
         var meshRenderers = world.MeshRenderers;
-        for (int i = 0; i < meshRenderers.Count; i++) Submit(meshRenderers[i], eye);
+        for (int i = 0; i < meshRenderers.Count; i++) Submit(meshRenderers[i], eye, frustum);
         var skinned = world.SkinnedRenderers;
-        for (int i = 0; i < skinned.Count; i++) Submit(skinned[i], eye);
-        DrawSeeThrough(eye);
+        for (int i = 0; i < skinned.Count; i++) Submit(skinned[i], eye, frustum);
+        SortByDistance(_opaque, nearFirst: true);
+        for (int i = 0; i < _opaque.Count; i++) Draw(_opaque[i]);
+        _opaque.Clear();
+        DrawSeeThrough();
         Rlgl.DrawRenderBatchActive();
         DrawParticles(camera);
         if (Recording is { } done)
@@ -172,43 +181,55 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
         return null;
     }
 
-    private void Submit(Renderer renderer, Vector3 eye)
+    private void Submit(Renderer renderer, Vector3 eye, in Frustum frustum)
     {
         if (renderer.IsDestroyed || !renderer.isActiveAndEnabled) return;
         var mesh = renderer.DrawnMesh;
-        if (mesh is null) return;
+        if (mesh is null || !_meshes.TryGet(mesh, out var native, out var winding, out var center, out var extents)) return;
         var world = renderer.DrawMatrix;
-        var material = renderer.sharedMaterial;
-        bool seeThrough = material is not null && material.color.a < 0.999f;
-        if (seeThrough)
+        var (worldCenter, worldExtents) = Frustum.WorldBox(center, extents, world);
+        if (!frustum.Intersects(worldCenter, worldExtents))
         {
-            _seeThrough.Add(new SeeThrough { Renderer = renderer, Mesh = mesh, World = world, Distance = Vector3.DistanceSquared(world.Translation, eye) });
+            MeshesCulled++;
             return;
         }
-        DrawMesh(material, mesh, world);
+        var material = renderer.sharedMaterial;
+        bool seeThrough = material is not null && material.color.a < 0.999f;
+        var item = new Queued { Material = material, Native = native, Winding = winding, World = world };
+        if (seeThrough)
+        {
+            item.Distance = Vector3.DistanceSquared(world.Translation, eye);
+            _seeThrough.Add(item);
+            return;
+        }
+        item.Distance = Vector3.DistanceSquared(worldCenter, eye);
+        _opaque.Add(item);
     }
 
-    private void DrawSeeThrough(Vector3 eye)
+    /// <summary>An insertion sort: stable, allocation-free, and quick on a list already nearly in order from the last frame.</summary>
+    private static void SortByDistance(List<Queued> list, bool nearFirst)
     {
-        if (_seeThrough.Count == 0) return;
-        for (int i = 1; i < _seeThrough.Count; i++)
+        var items = CollectionsMarshal.AsSpan(list);
+        for (int i = 1; i < items.Length; i++)
         {
-            var item = _seeThrough[i];
+            var item = items[i];
             int at = i;
-            while (at > 0 && _seeThrough[at - 1].Distance < item.Distance)
+            while (at > 0 && (nearFirst ? items[at - 1].Distance > item.Distance : items[at - 1].Distance < item.Distance))
             {
-                _seeThrough[at] = _seeThrough[at - 1];
+                items[at] = items[at - 1];
                 at--;
             }
-            _seeThrough[at] = item;
+            items[at] = item;
         }
+    }
+
+    private void DrawSeeThrough()
+    {
+        if (_seeThrough.Count == 0) return;
+        SortByDistance(_seeThrough, nearFirst: false);
         Rlgl.DisableDepthMask();
         _drawingSeeThrough = true;
-        for (int i = 0; i < _seeThrough.Count; i++)
-        {
-            var item = _seeThrough[i];
-            DrawMesh(item.Renderer.sharedMaterial, item.Mesh, item.World);
-        }
+        for (int i = 0; i < _seeThrough.Count; i++) Draw(_seeThrough[i]);
         _drawingSeeThrough = false;
         Rlgl.EnableDepthMask();
         _seeThrough.Clear();
@@ -228,9 +249,11 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
         Rlgl.SetCullFace(winding == Winding.CounterClockwise ? 1 : 0);
     }
 
-    private void DrawMesh(Material? material, Mesh mesh, in Matrix4x4 world)
+    private void Draw(in Queued item)
     {
-        if (!_meshes.TryGet(mesh, out RlMesh native, out var winding)) return;
+        var material = item.Material;
+        var native = item.Native;
+        var winding = item.Winding;
         SetCulling(winding);
         var map = &_material.Maps[(int)MaterialMapIndex.Albedo];
         var emission = Vector3.Zero;
@@ -248,7 +271,7 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
             unlit = material.unlit;
         }
         _shader.SetSurface(emission, unlit);
-        var transform = Matrix4x4.Transpose(world);
+        var transform = Matrix4x4.Transpose(item.World);
         Raylib.DrawMesh(native, _material, transform);
         MeshDraws++;
         Triangles += native.TriangleCount;
