@@ -90,7 +90,12 @@ public static class CatalogueRules
     {
         CleanList(holder);
         if (template is null || holder is null) return;
-        for (int i = 0; i < count; i++) fill(i, template.Instantiate(holder));
+        for (int i = 0; i < count; i++)
+        {
+            var cell = template.Instantiate(holder);
+            cell.name = template.name + i.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            fill(i, cell);
+        }
         if (scroll is not null) scroll.horizontalNormalizedPosition = 0f;
     }
 
