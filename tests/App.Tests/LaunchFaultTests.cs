@@ -36,6 +36,41 @@ public sealed class LaunchFaultTests : IDisposable
         Assert.Equal("earlier run\n", File.ReadAllText(LogPath));
     }
 
+    /// <summary>The reported fault: with a few KB free the healthy save file was moved aside and the game exited 2.
+    /// Now the game plays on from the saved progress, tells the player, and the next launch finds it all.</summary>
+    [FaultTheory(smallDisk: true)]
+    [InlineData(4)]
+    [InlineData(12)]
+    [InlineData(20)]
+    [InlineData(28)]
+    public void FewKilobytesFree_TheGamePlaysOnFromTheSavedProgress_AndTheFileIsKept(int freeKb)
+    {
+        using (var store = SqliteKeyValueStore.Open(_data))
+        {
+            store.SetFloat("Cash", 5000f);
+            store.SetInt("isFirstLauch", 0);
+        }
+        using var disk = FileSystemFaults.SmallDisk(128);
+        File.Copy(Path.Combine(_data, SqliteKeyValueStore.FileName), Path.Combine(disk.Path, SqliteKeyValueStore.FileName));
+        FileSystemFaults.Fill(disk.Path, freeKb);
+        string script = Path.Combine(_data, "full.txt");
+        File.WriteAllText(script, """
+            until MainMenu/PlayButton 12
+            expect Toast/Message/Text text "Progress can't be saved: the disk is full"
+            expect MenuSettings/Coins/Amount text "5000"
+            tap MainMenu/PlayButton
+            wait 2
+            """);
+
+        int code = new GameLauncher(TextWriter.Null, _err).Run(["--headless", "--seed", "1", "--data-dir", disk.Path, "--script", script]);
+
+        Assert.True(code == 0, _err.ToString());
+        Assert.Empty(Directory.GetFileSystemEntries(disk.Path, "prefs.db.corrupt-*"));
+        File.Delete(Path.Combine(disk.Path, "filler"));
+        using var reopened = SqliteKeyValueStore.Open(disk.Path);
+        Assert.Equal(5000f, reopened.GetFloat("Cash", 0f));
+    }
+
     public void Dispose()
     {
         Runtime.CurrentOrNull?.Dispose();

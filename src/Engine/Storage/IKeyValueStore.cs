@@ -24,6 +24,10 @@ public interface IKeyValueStore : IDisposable
     /// </summary>
     void Batch(Action writes) => writes();
 
+    /// <summary>Why writes no longer reach the disk ("the disk is full"), or null while they do. A store that cannot
+    /// save keeps working in memory, so the run goes on; the game tells the player.</summary>
+    string? CannotSaveReason => null;
+
     /// <summary>Every key with its value (int, float or string), ordered by key.</summary>
     IReadOnlyList<KeyValuePair<string, object>> Snapshot();
 }

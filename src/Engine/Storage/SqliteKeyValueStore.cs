@@ -8,65 +8,39 @@ namespace Engine;
 /// write is its own transaction, committed and on disk when the call returns. A value keeps its SQLite storage class
 /// (INTEGER, REAL, TEXT); a read asking for another class converts it when nothing is lost (<see cref="StoredValue"/>)
 /// and otherwise gives the caller's default, logged once, leaving the stored value as it is. SQLite has no NaN REAL,
-/// so a NaN float is kept as NULL and NULL reads back as NaN.
+/// so a NaN float is kept as NULL and NULL reads back as NaN. When the file cannot be written (a full disk, a
+/// read-only file, an I/O error), at opening or at any later write, the store carries on in memory from what the
+/// file held, leaves the file as it is, and says so once (<see cref="CannotSaveReason"/>).
 /// </summary>
-public sealed class SqliteKeyValueStore : IKeyValueStore
+public sealed partial class SqliteKeyValueStore : IKeyValueStore
 {
     public const string FileName = "prefs.db";
 
-    private const int SqliteBusy = 5;
-    private const int SqliteLocked = 6;
-    private const int SqliteDbConfigNoCheckpointOnClose = 1006;
-    private static readonly string[] CompanionSuffixes = ["-wal", "-shm"];
-
-    private readonly SqliteConnection _connection;
-    private readonly SqliteCommand _get;
-    private readonly SqliteCommand _hasKey;
-    private readonly SqliteCommand _set;
-    private readonly SqliteCommand _deleteKey;
-    private readonly SqliteCommand _deleteAll;
-    private readonly SqliteCommand _snapshot;
+    private readonly string _path;
     private readonly UnreadableValueReport _unreadable = new();
-    private string? _pendingReport;
+    private readonly List<string> _pendingReports = new();
+    private SqliteConnection _connection;
+    private SqliteCommand _get = null!;
+    private SqliteCommand _hasKey = null!;
+    private SqliteCommand _set = null!;
+    private SqliteCommand _deleteKey = null!;
+    private SqliteCommand _deleteAll = null!;
+    private SqliteCommand _snapshot = null!;
     private int _batchDepth;
     private bool _disposed;
 
-    private SqliteKeyValueStore(SqliteConnection connection)
+    private SqliteKeyValueStore(SqliteConnection connection, string path)
     {
         _connection = connection;
-        Execute(connection, "CREATE TABLE IF NOT EXISTS prefs (key TEXT PRIMARY KEY NOT NULL, value) WITHOUT ROWID");
-        _get = Prepare("SELECT value FROM prefs WHERE key = $key", "$key");
-        _hasKey = Prepare("SELECT 1 FROM prefs WHERE key = $key", "$key");
-        _set = Prepare("INSERT INTO prefs (key, value) VALUES ($key, $value) ON CONFLICT (key) DO UPDATE SET value = excluded.value", "$key", "$value");
-        _deleteKey = Prepare("DELETE FROM prefs WHERE key = $key", "$key");
-        _deleteAll = Prepare("DELETE FROM prefs");
-        _snapshot = Prepare("SELECT key, value FROM prefs");
+        _path = path;
+        PrepareCommands();
     }
 
     /// <summary>Where the damaged database found at opening was moved, or null when it opened cleanly.</summary>
     public string? MovedAsidePath { get; private set; }
 
-    /// <summary>
-    /// Opens (or creates) the store in <paramref name="dataDirectory"/>. A damaged or unreadable database is moved
-    /// aside with its -wal and -shm files, reported once through <see cref="Debug.LogError"/> (when no runtime is
-    /// running yet, on the first call made under one) and replaced by an empty store.
-    /// </summary>
-    /// <exception cref="StoreUnavailableException">The directory cannot be written, or the database is in use.</exception>
-    public static SqliteKeyValueStore Open(string dataDirectory)
-    {
-        string directory = EnsureWritableDirectory(dataDirectory);
-        string path = Path.Combine(directory, FileName);
-        SQLitePCL.Batteries_V2.Init();
-        if (TryOpen(path, out string failure) is { } store) return store;
-
-        string aside = MoveAside(path);
-        store = TryOpen(path, out string retryFailure)
-            ?? throw new StoreUnavailableException($"The preferences database '{path}' cannot be created: {retryFailure}");
-        store.MovedAsidePath = aside;
-        store._pendingReport = $"The preferences database '{path}' was unreadable ({failure}); it was moved to '{aside}' and the preferences start empty.";
-        store.ReportPending();
-        return store;
-    }
+    /// <summary>Why nothing reaches the file any more ("the disk is full"), or null while every write is saved.</summary>
+    public string? CannotSaveReason { get; private set; }
 
     public int GetInt(string key, int defaultValue)
     {
@@ -110,15 +84,14 @@ public sealed class SqliteKeyValueStore : IKeyValueStore
 
     public void DeleteKey(string key)
     {
-        Bind(_deleteKey, key);
-        _deleteKey.ExecuteNonQuery();
+        ArgumentNullException.ThrowIfNull(key);
+        Change(ChangeKind.Delete, key, null);
         _unreadable.Forget(key);
     }
 
     public void DeleteAll()
     {
-        BeginCall();
-        _deleteAll.ExecuteNonQuery();
+        Change(ChangeKind.DeleteAll, null, null);
         _unreadable.ForgetAll();
     }
 
@@ -126,6 +99,7 @@ public sealed class SqliteKeyValueStore : IKeyValueStore
     /// One SQLite transaction around <paramref name="writes"/>: nothing of it reaches the file before the commit, so a
     /// process killed inside it leaves the store as it was before. A failure rolls the writes back and is rethrown.
     /// </summary>
+    /// <remarks>A batch the file refuses is rolled back there and run again in memory, from the state before it.</remarks>
     public void Batch(Action writes)
     {
         ArgumentNullException.ThrowIfNull(writes);
@@ -135,20 +109,47 @@ public sealed class SqliteKeyValueStore : IKeyValueStore
             writes();
             return;
         }
+        try
+        {
+            RunBatch(writes);
+        }
+        catch (SqliteException e) when (CannotSaveReason is null)
+        {
+            StopSaving(e);
+            RunBatch(writes);
+        }
+    }
+
+    private void RunBatch(Action writes)
+    {
         Execute(_connection, "BEGIN IMMEDIATE");
         _batchDepth = 1;
         try
         {
             writes();
+            Execute(_connection, "COMMIT");
         }
         catch
         {
-            _batchDepth = 0;
-            Execute(_connection, "ROLLBACK");
+            RollBack();
             throw;
         }
-        _batchDepth = 0;
-        Execute(_connection, "COMMIT");
+        finally
+        {
+            _batchDepth = 0;
+        }
+    }
+
+    private void RollBack()
+    {
+        try
+        {
+            Execute(_connection, "ROLLBACK");
+        }
+        catch (SqliteException)
+        {
+            // SQLite already rolled the transaction back itself (it does for some I/O errors).
+        }
     }
 
     public IReadOnlyList<KeyValuePair<string, object>> Snapshot()
@@ -177,112 +178,25 @@ public sealed class SqliteKeyValueStore : IKeyValueStore
     {
         if (_disposed) return;
         _disposed = true;
-        foreach (var command in new[] { _get, _hasKey, _set, _deleteKey, _deleteAll, _snapshot })
-            command.Dispose();
+        DisposeCommands();
         _connection.Dispose();
     }
 
-    private static string EnsureWritableDirectory(string dataDirectory)
+    private void PrepareCommands()
     {
-        string directory = dataDirectory;
-        try
-        {
-            directory = Path.GetFullPath(dataDirectory);
-            Directory.CreateDirectory(directory);
-            string probe = Path.Combine(directory, "." + FileName + ".write-check");
-            using (new FileStream(probe, FileMode.Create, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose)) { }
-            return directory;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
-        {
-            throw new StoreUnavailableException($"The data directory '{directory}' cannot be written: {e.Message}", e);
-        }
+        Execute(_connection, "CREATE TABLE IF NOT EXISTS prefs (key TEXT PRIMARY KEY NOT NULL, value) WITHOUT ROWID");
+        _get = Prepare("SELECT value FROM prefs WHERE key = $key", "$key");
+        _hasKey = Prepare("SELECT 1 FROM prefs WHERE key = $key", "$key");
+        _set = Prepare("INSERT INTO prefs (key, value) VALUES ($key, $value) ON CONFLICT (key) DO UPDATE SET value = excluded.value", "$key", "$value");
+        _deleteKey = Prepare("DELETE FROM prefs WHERE key = $key", "$key");
+        _deleteAll = Prepare("DELETE FROM prefs");
+        _snapshot = Prepare("SELECT key, value FROM prefs");
     }
 
-    private static SqliteKeyValueStore? TryOpen(string path, out string failure)
+    private void DisposeCommands()
     {
-        var connection = new SqliteConnection(new SqliteConnectionStringBuilder
-        {
-            DataSource = path,
-            Mode = SqliteOpenMode.ReadWriteCreate,
-            Pooling = false,
-        }.ToString());
-        try
-        {
-            connection.Open();
-            string check = QuickCheck(connection);
-            if (check != "ok")
-            {
-                failure = "quick_check: " + check;
-                CloseLeavingFilesAsTheyAre(connection);
-                return null;
-            }
-            Execute(connection, "PRAGMA journal_mode = WAL");
-            Execute(connection, "PRAGMA synchronous = FULL");
-            failure = "";
-            return new SqliteKeyValueStore(connection);
-        }
-        catch (SqliteException e) when (e.SqliteErrorCode is SqliteBusy or SqliteLocked)
-        {
-            connection.Dispose();
-            throw new StoreUnavailableException($"The preferences database '{path}' is in use by another process: {e.Message}", e);
-        }
-        catch (SqliteException e)
-        {
-            failure = e.Message.TrimEnd('.');
-            CloseLeavingFilesAsTheyAre(connection);
-            return null;
-        }
-    }
-
-    /// <summary>
-    /// Closes without the checkpoint that a last connection normally runs, which would copy the -wal into the damaged
-    /// file and delete it: the files are moved aside as they were found.
-    /// </summary>
-    private static void CloseLeavingFilesAsTheyAre(SqliteConnection connection)
-    {
-        if (connection.Handle is { } handle) SQLitePCL.raw.sqlite3_db_config(handle, SqliteDbConfigNoCheckpointOnClose, 1, out _);
-        connection.Dispose();
-    }
-
-    private static string QuickCheck(SqliteConnection connection)
-    {
-        using var command = connection.CreateCommand();
-        command.CommandText = "PRAGMA quick_check(5)";
-        using var reader = command.ExecuteReader();
-        var lines = new List<string>();
-        while (reader.Read()) lines.Add(reader.GetString(0));
-        return string.Join("; ", lines);
-    }
-
-    private static string MoveAside(string path)
-    {
-        string stamp = DateTime.UtcNow.ToString("yyyyMMdd-HHmmss-fff", CultureInfo.InvariantCulture);
-        string aside = path + ".corrupt-" + stamp;
-        for (int n = 1; Path.Exists(aside); n++) aside = path + ".corrupt-" + stamp + "-" + n;
-        Move(path, aside);
-        foreach (string suffix in CompanionSuffixes) Move(path + suffix, aside + suffix);
-        return aside;
-    }
-
-    private static void Move(string from, string to)
-    {
-        try
-        {
-            if (Directory.Exists(from)) Directory.Move(from, to);
-            else if (File.Exists(from)) File.Move(from, to);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            throw new StoreUnavailableException($"The damaged preferences file '{from}' cannot be moved to '{to}': {e.Message}", e);
-        }
-    }
-
-    private static void Execute(SqliteConnection connection, string sql)
-    {
-        using var command = connection.CreateCommand();
-        command.CommandText = sql;
-        command.ExecuteNonQuery();
+        foreach (var command in new[] { _get, _hasKey, _set, _deleteKey, _deleteAll, _snapshot })
+            command.Dispose();
     }
 
     private SqliteCommand Prepare(string sql, params string[] parameterNames)
@@ -296,10 +210,33 @@ public sealed class SqliteKeyValueStore : IKeyValueStore
 
     private void Write(string key, object value)
     {
-        Bind(_set, key);
-        _set.Parameters[1].Value = value;
-        _set.ExecuteNonQuery();
+        ArgumentNullException.ThrowIfNull(key);
+        Change(ChangeKind.Set, key, value);
         _unreadable.Forget(key);
+    }
+
+    private enum ChangeKind { Set, Delete, DeleteAll }
+
+    /// <summary>One write. Outside a batch, a write the file refuses moves the store to memory and is made there;
+    /// inside one, the batch handles it.</summary>
+    private void Change(ChangeKind kind, string? key, object? value)
+    {
+        BeginCall();
+        for (int attempt = 0; ; attempt++)
+        {
+            try
+            {
+                var command = kind switch { ChangeKind.Set => _set, ChangeKind.Delete => _deleteKey, _ => _deleteAll };
+                if (key is not null) command.Parameters[0].Value = key;
+                if (kind == ChangeKind.Set) command.Parameters[1].Value = value;
+                command.ExecuteNonQuery();
+                return;
+            }
+            catch (SqliteException e) when (attempt == 0 && _batchDepth == 0 && CannotSaveReason is null)
+            {
+                StopSaving(e);
+            }
+        }
     }
 
     /// <summary>The value under <paramref name="key"/> as SQLite holds it (long, double, string, byte[], or null for NULL).</summary>
@@ -333,8 +270,8 @@ public sealed class SqliteKeyValueStore : IKeyValueStore
 
     private void ReportPending()
     {
-        if (_pendingReport is null || Runtime.CurrentOrNull is null) return;
-        Debug.LogError(_pendingReport);
-        _pendingReport = null;
+        if (_pendingReports.Count == 0 || Runtime.CurrentOrNull is null) return;
+        foreach (string report in _pendingReports) Debug.LogError(report);
+        _pendingReports.Clear();
     }
 }

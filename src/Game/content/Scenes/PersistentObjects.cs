@@ -14,5 +14,6 @@ public static class PersistentObjects
         if (EnergyManager.Instance is null || EnergyManager.Instance.IsDestroyed) new GameObject("EnergyManager").AddComponent<EnergyManager>();
         if (AdsManager.Instance is null || AdsManager.Instance.IsDestroyed) new GameObject("AdsManager").AddComponent<AdsManager>();
         if (KeyboardShortcuts.Instance is null || KeyboardShortcuts.Instance.IsDestroyed) new GameObject("KeyboardShortcuts").AddComponent<KeyboardShortcuts>();
+        if (SaveProblemNotice.Instance is null || SaveProblemNotice.Instance.IsDestroyed) new GameObject("SaveProblemNotice").AddComponent<SaveProblemNotice>();
     }
 }
