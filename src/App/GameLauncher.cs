@@ -90,6 +90,11 @@ public sealed class GameLauncher(TextWriter output, TextWriter errors)
                 return 2;
             }
             GameInstaller.Install(runtime, contentRoot);
+            if (options.Level is { } level && AuthoringProblem(contentRoot, level, options) is { } authoring)
+            {
+                errors.WriteLine($"error: {authoring}");
+                return 2;
+            }
             IDisposableHost host;
             try
             {
@@ -101,13 +106,28 @@ public sealed class GameLauncher(TextWriter output, TextWriter errors)
                 return 2;
             }
             using var _ = host;
-            runtime.Scenes.LoadNow(0);
+            if (options.Level is { } start) LevelAuthoring.Begin(contentRoot, start, options.At ?? 0, options.Watch);
+            else runtime.Scenes.LoadNow(0);
             return options.Script is not null ? new ScriptRunner(host, output, errors).Run(options.Script) : RunFrames(host, options);
         }
         finally
         {
             runtime.Dispose();
         }
+    }
+
+    /// <summary>Why --level cannot start, as one line, or null. A level with problems may still start when watched:
+    /// the watcher shows the problem and plays the level once it is fixed.</summary>
+    private static string? AuthoringProblem(string contentRoot, int level, LaunchOptions options)
+    {
+        var file = Path.Combine(contentRoot, "levels", $"Level{level}.json");
+        if (!File.Exists(file)) return $"--level {level}: there is no level {level} ({file} does not exist)";
+        var (read, problems) = LevelFileReader.Read(file);
+        if (read is null) return options.Watch ? null : $"--level {level}: {problems[0]}";
+        var main = read.timelines[read.defaultPlayable];
+        if (options.At is { } at && at > main.duration)
+            return $"--at {at.ToString(System.Globalization.CultureInfo.InvariantCulture)}: level {level}'s main timeline lasts {main.duration.ToString(System.Globalization.CultureInfo.InvariantCulture)} s";
+        return null;
     }
 
     private int RunFrames(IDisposableHost host, LaunchOptions options)

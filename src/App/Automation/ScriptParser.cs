@@ -21,6 +21,8 @@ public static class ScriptParser
         ["prefs"] = (1, 1),
         ["expect-pref"] = (2, 2),
         ["screenshot"] = (1, 1),
+        ["until-timeline"] = (1, 2),
+        ["level-state"] = (1, 1),
         ["quit"] = (0, 0),
     };
 
@@ -74,7 +76,11 @@ public static class ScriptParser
                 Seconds(line, args[4], "seconds", MaxDragSeconds);
                 break;
             case "key": Key(line, args[0]); break;
-            case "prefs" or "screenshot": FilePath(line, verb, args[0]); break;
+            case "prefs" or "screenshot" or "level-state": FilePath(line, verb, args[0]); break;
+            case "until-timeline":
+                Seconds(line, args[0], "time", MaxSeconds);
+                if (args.Count == 2) Seconds(line, args[1], "timeout", MaxSeconds);
+                break;
             case "scroll": SignedNumber(line, args[1], "notches"); break;
             case "expect":
                 var what = args[1];

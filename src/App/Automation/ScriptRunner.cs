@@ -6,7 +6,7 @@ namespace App.Automation;
 
 /// <summary>Runs an automation script against a host, frame by frame. Exit codes: 0 ran to its end, 2 script error,
 /// 3 failed expectation.</summary>
-public sealed class ScriptRunner
+public sealed partial class ScriptRunner
 {
     public const double DefaultUntilTimeout = 30.0;
 
@@ -103,6 +103,12 @@ public sealed class ScriptRunner
                 if (_host is not IScreenCapture capture)
                     throw new ScriptError(c.Line, "screenshot needs the window; this run is headless");
                 if (!capture.SaveScreenshot(a[0])) throw new ScriptError(c.Line, $"cannot write the screenshot '{a[0]}'");
+                return true;
+            case "until-timeline":
+                return UntilTimeline(c.Line, ScriptParser.Seconds(c.Line, a[0], "time", ScriptParser.MaxSeconds),
+                    a.Count > 1 ? ScriptParser.Seconds(c.Line, a[1], "timeout", ScriptParser.MaxSeconds) : DefaultUntilTimeout);
+            case "level-state":
+                WriteLevelState(c.Line, a[0]);
                 return true;
             case "quit":
                 return false;

@@ -31,6 +31,9 @@ public static class CommandLine
           --fps N               frames a second the window waits for, 0 for uncapped (default 60)
           --quality auto|low|high   render at the window's size (low) or supersampled (high); auto supersamples
                                 only on a hardware GPU (default: renderQuality in the settings, else auto)
+          --level N             start straight in regular level N (content/levels/LevelN.json), skipping the menus
+          --at SECONDS          with --level: start the level's main timeline at this time
+          --watch               with --level: play the level again when its file or a prop file is saved
           --fixed-clock         the window advances 1/60 s a frame whatever the real time (repeatable screenshots)
           --verbose             echo the whole log to the console
           --help                show this help
@@ -47,6 +50,9 @@ public static class CommandLine
                 case "--headless": o = o with { Headless = true }; break;
                 case "--verbose": o = o with { Verbose = true }; break;
                 case "--fixed-clock": o = o with { FixedClock = true }; break;
+                case "--watch": o = o with { Watch = true }; break;
+                case "--level": o = o with { Level = NonNegativeInt(arg, Value(args, ref i)) }; break;
+                case "--at": o = o with { At = Seconds(arg, Value(args, ref i)) }; break;
                 case "--help" or "-h": o = o with { Help = true }; break;
                 case "--frames": o = o with { Frames = PositiveInt(arg, Value(args, ref i)) }; break;
                 case "--seed": o = o with { Seed = Int(arg, Value(args, ref i)), SeedGiven = true }; break;
@@ -65,12 +71,19 @@ public static class CommandLine
                     break;
             }
         }
+        if (o.At is not null && o.Level is null) throw new UsageException("--at needs --level N to say which level");
+        if (o.Watch && o.Level is null) throw new UsageException("--watch needs --level N to say which level");
         if (o.Screenshot is not null && o.Frames is null)
             throw new UsageException("--screenshot needs --frames N to say which frame to capture");
         if (o.Screenshot is not null && o.Headless)
             throw new UsageException("--screenshot needs the window; it cannot be used with --headless");
         return o;
     }
+
+    private static double Seconds(string option, string text) =>
+        double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out double v) && double.IsFinite(v) && v >= 0 && v <= 3600
+            ? v
+            : throw new UsageException($"{option} needs a number of seconds from 0 to 3600, not '{text}'");
 
     private static string Value(IReadOnlyList<string> args, ref int i)
     {

@@ -21,5 +21,11 @@ public sealed record LaunchOptions
     public bool Verbose { get; init; }
     /// <summary>The window advances 1/60 s a frame, as the headless loop does.</summary>
     public bool FixedClock { get; init; }
+    /// <summary>Start straight in this regular level (its file index), skipping the menus.</summary>
+    public int? Level { get; init; }
+    /// <summary>Seconds into the level's main timeline to start at.</summary>
+    public double? At { get; init; }
+    /// <summary>Play the level again in place when its file or a prop file is saved.</summary>
+    public bool Watch { get; init; }
     public bool Help { get; init; }
 }

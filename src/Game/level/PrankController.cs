@@ -60,6 +60,7 @@ public sealed class PrankController : MonoBehaviour
         AppMetrica.SendEventsBuffer();
         if (currentLevel is not null) Destroy(currentLevel.gameObject);
         prankIndex = 0;
+        Game.Content.LevelAuthoring.Current?.OnLevelLoading(this, level);
         HUD.Instance?.OnLevelStart();
         StartCoroutine(StartLevel(level));
         StartCoroutine(FillBar());

@@ -69,6 +69,7 @@ internal sealed class LevelWorld : IDisposable
 
     public Runtime Runtime { get; }
     public HeadlessHost Host { get; }
+    public string ContentFolder => _content;
     public MemoryLogSink Log { get; } = new();
     public References Registry { get; }
     public VexaCustomization Outfit { get; }

@@ -23,4 +23,8 @@ public static class LevelTemplates
     /// <summary>The environments a level template asks for, or null when the template is not a level.</summary>
     public static IReadOnlyList<EnvironmentType>? Describe(GameObjectTemplate template) =>
         Definitions.TryGetValue(template, out var definition) ? definition.Environments : null;
+
+    /// <summary>The main timeline as its level file writes it, or null when the template is not a level.</summary>
+    public static TimelineEntry? MainTimelineOf(GameObjectTemplate template) =>
+        Definitions.TryGetValue(template, out var definition) ? definition.File.timelines.GetValueOrDefault(definition.File.defaultPlayable) : null;
 }
