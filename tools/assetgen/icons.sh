@@ -32,7 +32,9 @@ for dir in room room/boy; do
   done
 done
 for svg in "$src"/ui/*.svg; do
-  render "$svg" "$out/ui/$(basename "$svg" .svg).png" 128
+  size=128
+  case "$(basename "$svg")" in boss_*.svg) size=256 ;; esac   # pictures shown large on a card
+  render "$svg" "$out/ui/$(basename "$svg" .svg).png" "$size"
 done
 render "$src/app/app_icon.svg" "$out/app_icon_large.png" 512
 render "$src/app/app_icon.svg" "$out/app_icon_small.png" 96

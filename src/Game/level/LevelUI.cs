@@ -25,6 +25,9 @@ public sealed class LevelUI : MonoBehaviour
     public GameObject? unlockedUI;
     public bool isWatchVideoClick;
 
+    /// <summary>Optional: the padlock under the face, shown only while the face is the locked one.</summary>
+    public GameObject? lockIcon;
+
     // The one button whose press asked for the unlock video. A video that was not ready, or was closed early, must
     // not leave an earlier button waiting to be unlocked by a reward another button asked for.
     private static LevelUI? _waitingForVideo;
@@ -53,6 +56,7 @@ public sealed class LevelUI : MonoBehaviour
         int n = level - 1;
         if (isBonus) SetBonusUI(n);
         else SetRegularUI(n);
+        lockIcon?.SetActive(buttonBaseImage is not null && buttonBaseImage.sprite == locked);
     }
 
     private void SetBonusUI(int n)

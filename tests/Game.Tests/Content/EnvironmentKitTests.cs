@@ -54,7 +54,7 @@ public sealed class EnvironmentKitTests
         { ReferenceNames.MeetingRoomSeperator, EnvironmentType.Office, 1.2f, 0f, -3.0f },
         { ReferenceNames.TanBooth, EnvironmentType.Office, -3.4f, 0f, -3.4f },
         { ReferenceNames.OfficeDoor, EnvironmentType.Office, -3.2f, 0f, 1.2f },
-        { ReferenceNames.OfficeLED, EnvironmentType.Office, 0f, 3.1f, -4.45f },
+        { ReferenceNames.OfficeLED, EnvironmentType.Office, 0f, 3.0f, -4.45f },
         { ReferenceNames.AirportSlideDoor, EnvironmentType.Airport, 0f, 0f, -4.4f },
         { ReferenceNames.AirportCafeChair, EnvironmentType.Airport, 1.8f, 0f, 1.0f },
         { ReferenceNames.AirportCafeTable, EnvironmentType.Airport, 1.8f, 0f, 0.2f },

@@ -151,13 +151,14 @@ public static class OfficeProps
             Spawn.Glow(Color.FromHex("#7FE0C8"), 0.7f, "TovrinScreen"));
     }
 
-    /// <summary>A bar of coloured cells on the back wall above the window; its cells spell a cheer.</summary>
+    /// <summary>A bar of coloured cells on the back wall just above the window; its cells spell a cheer. It hangs low
+    /// and small enough to stay out of the screen's top band, where the coin counter and level caption sit.</summary>
     private static void OfficeLED(EnvironmentSite site)
     {
         const string message = "GO TEAM!";
-        const float cell = 0.06f;
+        const float cell = 0.05f;
         int columns = BlockText.Width(message) + 2, rows = BlockText.GlyphHeight + 2;
-        var led = site.Prop(ReferenceNames.OfficeLED, new Vector3(0f, 3.1f, OfficeBuilder.BackWall + 0.05f));
+        var led = site.Prop(ReferenceNames.OfficeLED, new Vector3(0f, 3.0f, OfficeBuilder.BackWall + 0.05f));
         new PropMesh()
             .Bevel(new Vector3(0, 0, -0.02f), new Vector3(columns * cell + 0.12f, rows * cell + 0.12f, 0.06f), Ink, 0.02f)
             .Attach(led);

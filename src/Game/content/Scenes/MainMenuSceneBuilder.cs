@@ -126,13 +126,14 @@ public static class MainMenuSceneBuilder
         UiKit.Button(canvas, "SkinsButton", menu.VexaSkins, caption: "SKINS", icon: "Icons/ui/star", anchor: new Vector2(0.73f, 0.205f),
             size: new Vector2(400, 130), color: Palette.Purple, captionSize: 56f);
 
-        PillButton(canvas, "RateUsButton", "RATE US", "Icons/ui/star", new Vector2(0.27f, 0.12f), Palette.Orange, menu.RateUs);
-        var noAds = PillButton(canvas, "PurchaseButton", "NO ADS", "Icons/ui/video", new Vector2(0.73f, 0.12f), Palette.Pink, menu.BuyRemoveAdsPurchase);
+        PillButton(canvas, "RateUsButton", "RATE US", "Icons/ui/star", new Vector2(0.27f, 0.135f), Palette.Orange, menu.RateUs);
+        var noAds = PillButton(canvas, "PurchaseButton", "NO ADS", "Icons/ui/video", new Vector2(0.73f, 0.135f), Palette.Pink, menu.BuyRemoveAdsPurchase);
         menu.purchaseButton = noAds;
         menu.restoreButton = PillButton(canvas, "RestoreButton", "RESTORE", null, new Vector2(0.73f, 0.05f), Palette.Blue, menu.RestorePurchase);
 
-        var privacy = UiKit.Button(canvas, "PrivacyPolicyButton", "Privacy Policy", new Vector2(0.5f, 0.045f), new Vector2(420, 80), Vector2.Zero,
-            Color.clear, menu.PrivacyPolicy, 42f);
+        // The banner strip takes the bottom 131 px (50 dp); the policy link sits just above it.
+        var privacy = UiKit.Button(canvas, "PrivacyPolicyButton", "Privacy Policy", new Vector2(0.5f, 0.087f), new Vector2(420, 56), Vector2.Zero,
+            Color.clear, menu.PrivacyPolicy, 40f);
         privacy.transform.Find("Caption")!.GetComponent<Text>()!.color = Palette.Ink;
         return play;
     }

@@ -48,6 +48,25 @@ public static class StartSceneBuilder
         rays.gameObject.AddComponent<RotateUIGlow>().speed = 10f;
         UiKit.Icon(canvas.transform, "Logo", new Vector2(0.5f, 0.6f), new Vector2(620, 620), Vector2.Zero, "Icons/app_icon_large");
         UiKit.Label(canvas.transform, "Title", "PRANK BOSS", 150f, Color.white, new Vector2(0.5f, 0.33f), new Vector2(1000, 200), Vector2.Zero);
-        UiKit.Label(canvas.transform, "Tagline", "Don't get caught!", 64f, Palette.Ink, new Vector2(0.5f, 0.26f), new Vector2(1000, 100), Vector2.Zero);
+        // White on a soft shadow reads both on the dark first-launch splash and on the bright one.
+        UiKit.Label(canvas.transform, "TaglineShadow", "Don't get caught!", 64f, Palette.Shadow, new Vector2(0.5f, 0.26f), new Vector2(1000, 100), new Vector2(4, -5));
+        UiKit.Label(canvas.transform, "Tagline", "Don't get caught!", 64f, Color.white, new Vector2(0.5f, 0.26f), new Vector2(1000, 100), Vector2.Zero);
+        BuildProgress(canvas.transform);
+    }
+
+    /// <summary>A bar and a breathing caption under the tagline, so the first launch's wait shows progress.</summary>
+    private static void BuildProgress(Transform canvas)
+    {
+        var track = UiKit.Node(canvas, "Progress", new Vector2(0.5f, 0.17f), new Vector2(620, 40));
+        UiKit.Panel(track, Color.white.WithAlpha(0.25f), 20f).raycastTarget = false;
+        var fill = UiKit.Panel(UiKit.Fill(track.transform, "Fill", 6f), Color.white, 14f);
+        fill.type = ImageType.Filled;
+        fill.fillMethod = FillMethod.Horizontal;
+        fill.fillAmount = 0f;
+        fill.raycastTarget = false;
+        var caption = UiKit.Label(canvas, "ProgressCaption", "Getting the pranks ready...", 44f, Color.white, new Vector2(0.5f, 0.13f), new Vector2(900, 70), Vector2.Zero);
+        var progress = track.AddComponent<SplashProgress>();
+        progress.fill = fill;
+        progress.caption = caption;
     }
 }

@@ -66,7 +66,9 @@ public static class HudBuilder
         var premium = UiKit.IconButton(group.transform, "Premium", null, new Vector2(0.5f, 0.32f), 190, Vector2.Zero, Palette.Gold, () => hud.OnClick_ChooseOption(2));
         hud.option_3 = premium.transform.Find("Icon")!.GetComponent<Image>();
         UiKit.Icon(premium.transform, "Video", new Vector2(0.88f, 0.88f), new Vector2(84, 84), Vector2.Zero, "Icons/ui/video");
-        UiKit.Label(premium.transform, "Caption", "BONUS", 36f, Palette.Ink, new Vector2(0.5f, -0.14f), new Vector2(300, 54), Vector2.Zero);
+        var bonusPlate = UiKit.Node(premium.transform, "CaptionPlate", new Vector2(0.5f, -0.12f), new Vector2(190, 60));
+        UiKit.Panel(bonusPlate, Palette.Ink, 30f).raycastTarget = false;
+        UiKit.Label(bonusPlate.transform, "Caption", "BONUS", 36f, Palette.Gold);
         premium.gameObject.AddComponent<PopIn>().delay = 0.25f;
         hud.premiumOption = premium.gameObject;
     }
@@ -79,6 +81,9 @@ public static class HudBuilder
         var plate = UiKit.Node(button.transform, "CaptionPlate", new Vector2(0.5f, -0.13f), new Vector2(380, 80));
         UiKit.Panel(plate, Palette.Ink, 40f).raycastTarget = false;
         caption = UiKit.Label(plate.transform, "Caption", "", 46f, Color.white);
+        var follow = button.gameObject.AddComponent<BackingFollowsText>();
+        follow.text = caption;
+        follow.backing = plate;
         var icon = button.transform.Find("Icon")!.GetComponent<Image>()!;
         ((RectTransform)icon.transform).sizeDelta = new Vector2(250, 250);
         return icon;
@@ -118,7 +123,7 @@ public static class HudBuilder
 
         var coin = UiKit.Node(box.transform, "Reward", new Vector2(0.5f, 0.68f), new Vector2(420, 110));
         UiKit.Icon(coin.transform, "Coin", new Vector2(0.2f, 0.5f), new Vector2(100, 100), Vector2.Zero, "Icons/ui/coin");
-        UiKit.Label(coin.transform, "Amount", "+" + HUD.SuccessCoins, 80f, Palette.Orange, new Vector2(0.62f, 0.5f), new Vector2(260, 110), Vector2.Zero);
+        var amount = UiKit.Label(coin.transform, "Amount", "+" + HUD.SuccessCoins, 80f, Palette.Orange, new Vector2(0.62f, 0.5f), new Vector2(260, 110), Vector2.Zero);
 
         var gift = UiKit.Node(box.transform, "Gift", new Vector2(0.5f, 0.47f), new Vector2(260, 260));
         var giftBg = UiKit.Icon(gift.transform, "GiftBG", Centre, new Vector2(260, 260), Vector2.Zero, "Icons/ui/gift");
@@ -150,7 +155,10 @@ public static class HudBuilder
         var keys = panel.AddComponent<PanelKeys>();
         keys.primary = next;
         keys.back = levels;
-        panel.AddComponent<SuccessPanelPresenter>().hud = hud;
+        var presenter = panel.AddComponent<SuccessPanelPresenter>();
+        presenter.hud = hud;
+        presenter.amount = amount;
+        presenter.reflowed = [UiKit.Rect(gift), UiKit.Rect(hud.giftpercentage.gameObject)];
         panel.SetActive(false);
         hud.successPanel = panel;
 
@@ -164,15 +172,26 @@ public static class HudBuilder
     private static void BuildFail(Transform canvas, HUD hud)
     {
         var panel = Modal(canvas, "FailPanel", "BUSTED!", Palette.Red, out var card);
-        UiKit.Label(card, "Message", "The boss caught you.\nTry another prank!", 56f, Palette.Ink, new Vector2(0.5f, 0.62f), new Vector2(820, 240), Vector2.Zero);
-        UiKit.Icon(card, "Face", new Vector2(0.5f, 0.4f), new Vector2(260, 260), Vector2.Zero, "Icons/app_icon_large");
-        var retry = UiKit.Button(card, "Retry", "RETRY", new Vector2(0.5f, 0.2f), new Vector2(560, 150), Vector2.Zero, Palette.Green, hud.OnClickRetryLevel, 64f);
-        UiKit.Button(card, "Restart", "RESTART", new Vector2(0.5f, 0.07f), new Vector2(420, 110), Vector2.Zero, Palette.Blue, hud.OnClickRestartLevel, 48f);
+        UiKit.Icon(card, "Face", new Vector2(0.5f, 0.7f), new Vector2(270, 270), Vector2.Zero, "Icons/ui/boss_caught");
+        UiKit.Label(card, "Message", "The boss caught you.\nTry another prank!", 54f, Palette.Ink, new Vector2(0.5f, 0.5f), new Vector2(820, 160), Vector2.Zero);
+        // Retry starts over at once; restart shows an ad first. The video mark and the line under them say so.
+        var retry = UiKit.Button(card, "Retry", "RETRY", new Vector2(0.5f, 0.32f), new Vector2(560, 150), Vector2.Zero, Palette.Green, hud.OnClickRetryLevel, 64f);
+        WithIcon(retry, "Icons/ui/retry", 90f);
+        var restart = UiKit.Button(card, "Restart", "RESTART", new Vector2(0.5f, 0.17f), new Vector2(460, 110), Vector2.Zero, Palette.Blue, hud.OnClickRestartLevel, 48f);
+        WithIcon(restart, "Icons/ui/video", 74f);
+        UiKit.Label(card, "RestartHint", "Restart plays a short ad first", 36f, Palette.Ink.WithAlpha(0.6f), new Vector2(0.5f, 0.065f), new Vector2(800, 60), Vector2.Zero);
         var home = HomeButton(card, panel, hud);
         var keys = panel.AddComponent<PanelKeys>();
         keys.primary = retry;
         keys.back = home;
         hud.failPanel = panel;
+    }
+
+    /// <summary>An icon at the left of a button, its caption moved right to make room.</summary>
+    private static void WithIcon(Button button, string icon, float size)
+    {
+        UiKit.Rect(button.transform.Find("Caption")!.gameObject).offsetMin = new Vector2(size, 0);
+        UiKit.Icon(button.transform, "Icon", new Vector2(0.2f, 0.5f), new Vector2(size, size), Vector2.Zero, icon);
     }
 
     /// <summary>The corner button of a level-end card that leaves for the level grid.</summary>

@@ -115,10 +115,10 @@ public static class LevelPanelBuilder
         ui.current = entry.IsBonus ? ui.unlocked : UiSprites.Tile("TileOrange", Palette.Orange);
         ui.locked = UiSprites.GlassTile("TileGlass", Palette.Ink);
 
-        // The padlock lies under the face: the opaque unlocked and current tiles hide it, the glass locked tile lets
-        // it show through.
+        // The padlock lies under the face and shows through the glass locked tile; it is hidden with any other face.
         var padlock = UiKit.Icon(cell.transform, "Lock", Centre, new Vector2(130, 130), new Vector2(0, 6), "Icons/ui/lock");
         padlock.color = Color.white.WithAlpha(0.9f);
+        ui.lockIcon = padlock.gameObject;
 
         var faceObject = UiKit.Fill(cell.transform, "Face");
         var face = UiKit.Panel(faceObject, Color.white);

@@ -13,17 +13,16 @@ public static class MenuCanvasBuilder
         var canvas = UiKit.Canvas("MenuSettings", 50);
         var menu = canvas.AddComponent<MenuSettings>();
 
-        var coinParent = UiKit.Node(canvas.transform, "Coins", new Vector2(0.8f, 0.955f), new Vector2(330, 110));
-        UiKit.Panel(coinParent, Palette.Ink.WithAlpha(0.85f), 55f).raycastTarget = false;
+        var coinParent = UiKit.Node(canvas.transform, "Coins", new Vector2(0.84f, 0.955f), new Vector2(290, 110));
+        UiKit.Panel(coinParent, Palette.Ink.WithAlpha(0.92f), 55f).raycastTarget = false;
         UiKit.Icon(coinParent.transform, "Coin", new Vector2(0.17f, 0.5f), new Vector2(90, 90), Vector2.Zero, "Icons/ui/coin");
-        menu.coins = UiKit.Label(coinParent.transform, "Amount", "0", 56f, Palette.Gold, new Vector2(0.6f, 0.5f), new Vector2(220, 100), Vector2.Zero);
+        menu.coins = UiKit.Label(coinParent.transform, "Amount", "0", 56f, Palette.Gold, new Vector2(0.62f, 0.5f), new Vector2(190, 100), Vector2.Zero);
         menu.coinParent = coinParent;
         EnergyMeterBuilder.Build(canvas.transform, menu);
 
         var levelManagerObject = UiKit.Node(canvas.transform, "LevelManager", new Vector2(0.5f, 0.9f), new Vector2(10, 10));
         var levelManager = levelManagerObject.AddComponent<LevelManager>();
-        var caption = UiKit.Label(canvas.transform, "LevelCaption", "LEVEL 1", 110f, Color.white, new Vector2(0.5f, 0.87f), new Vector2(900, 160), Vector2.Zero);
-        caption.gameObject.SetActive(false);
+        var caption = LevelCaption(canvas.transform);
         levelManager.levelNum = caption;
         for (int i = 0; i < LevelCatalogue.RegularLevelCount; i++) levelManager.levels.Add(null);
         menu.levelManager = levelManager;
@@ -44,5 +43,20 @@ public static class MenuCanvasBuilder
         loading.SetActive(false);
         menu.loadingPanel = loading;
         return menu;
+    }
+
+    /// <summary>The level caption (hidden until a level shows it) on a dark pill that shows and hides with it, placed
+    /// under the top band so it never sits on the scene's signage.</summary>
+    private static Text LevelCaption(Transform canvas)
+    {
+        var backing = UiKit.Panel(canvas, "LevelCaptionBacking", new Vector2(0.5f, 0.79f), new Vector2(640, 140), Vector2.Zero, Palette.Ink.WithAlpha(0.88f), 70f);
+        backing.raycastTarget = false;
+        backing.gameObject.SetActive(false);
+        var caption = UiKit.Label(canvas, "LevelCaption", "LEVEL 1", 92f, Color.white, new Vector2(0.5f, 0.79f), new Vector2(640, 140), Vector2.Zero);
+        caption.gameObject.SetActive(false);
+        var follow = canvas.gameObject.AddComponent<BackingFollowsText>();
+        follow.text = caption;
+        follow.backing = backing.gameObject;
+        return caption;
     }
 }
