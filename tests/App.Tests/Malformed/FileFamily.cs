@@ -66,13 +66,13 @@ public static class MalformedRun
                 }
                 var problem = Judge(c, path, lines, log, family);
                 if (problem is not null) failures.Add($"{c}: {problem}");
-                if (lines.Any(l => l.StartsWith(path + ": ", StringComparison.Ordinal))) rejected++;
-                if (HashStore(dataDir) != storeHash)
-                {
-                    failures.Add($"{c}: the progress store changed");
-                    SeedProgress(dataDir);
-                    storeHash = HashStore(dataDir);
-                }
+                bool reported = lines.Any(l => l.StartsWith(path + ": ", StringComparison.Ordinal));
+                if (reported) rejected++;
+                if (HashStore(dataDir) == storeHash) continue;
+                // A change the format allows may play on and save as play does; a reported file must not touch progress.
+                if (reported) failures.Add($"{c}: the progress store changed");
+                SeedProgress(dataDir);
+                storeHash = HashStore(dataDir);
             }
         }
         finally

@@ -13,6 +13,9 @@ public sealed class MalformedInputTests(ITestOutputHelper output)
     {
         var report = MalformedRun.Run(family);
         output.WriteLine(report.ToString());
+        // For a local run: every failure of every family in one file each.
+        if (Environment.GetEnvironmentVariable("MALFORMED_REPORT_DIR") is { Length: > 0 } dir)
+            File.WriteAllLines(Path.Combine(dir, family.Name.Replace(' ', '-') + ".txt"), [report.ToString().Split('\n')[0], .. report.Failures]);
         Assert.True(report.Failures.Count == 0, report.ToString());
     }
 
@@ -24,4 +27,7 @@ public sealed class MalformedInputTests(ITestOutputHelper output)
 
     [Fact]
     public void NotificationSchedule() => Check(ServiceFileFamilies.Notifications());
+
+    [Fact]
+    public void LevelFile() => Check(ContentFileFamilies.Level(0));
 }

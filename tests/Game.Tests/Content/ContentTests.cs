@@ -71,7 +71,7 @@ public class ContentTests
         Assert.Null(w.Controller.currentLevel);
         Assert.False(MenuSettings.Instance!.loadingPanel!.activeSelf);
         Assert.True(MenuSettings.Instance!.levelPanel!.activeSelf);
-        Assert.True(w.Log.Contains("Level0.json: cannot be read"));
+        Assert.True(w.Log.Contains("Level0.json: line 1: "));
         Assert.Equal(321f, Userprefs.GetCurrency());
     }
 }

@@ -14,19 +14,28 @@ public static class LevelFileReader
         LevelFile? level;
         try
         {
-            level = JsonSerializer.Deserialize<LevelFile>(File.ReadAllText(path), GameData.Json);
+            string? text = Engine.JsonFileText.Read(path, out string unreadable);
+            if (text is null)
+            {
+                problems.Add($"{path}: {unreadable}");
+                return (null, problems);
+            }
+            level = JsonSerializer.Deserialize<LevelFile>(text, GameData.Json);
         }
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
+        catch (JsonException e)
         {
-            problems.Add($"{path}: cannot be read: {e.Message}");
+            problems.Add($"{path}: {Engine.JsonFileText.Describe(e)}");
             return (null, problems);
         }
         if (level is null)
         {
-            problems.Add($"{path}: the file holds no level");
+            problems.Add($"{path}: line 1: the file holds no level");
             return (null, problems);
         }
+        ContentFieldChecks.Check(level, path, problems);
+        if (problems.Count > 0) return (null, problems);
         Check(level, path, PropLibrary.ForLevelFile(path), problems);
+        LevelSignalChecks.Check(level, path, problems);
         return (problems.Count == 0 ? level : null, problems);
     }
 

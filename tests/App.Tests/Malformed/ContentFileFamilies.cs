@@ -1,0 +1,60 @@
+using Engine;
+using Game;
+using Game.Content;
+
+namespace App.Tests.Malformed;
+
+/// <summary>Level files, read and (when accepted) built and played a moment, as the gameplay scene does.</summary>
+public static class ContentFileFamilies
+{
+    /// <summary>Fields a level file may leave out: each has a default the reader accepts.</summary>
+    private static readonly HashSet<string> Optional = new(StringComparer.Ordinal)
+    {
+        "title", "dressType", "skipDress", "props", "premium", "references", "tracks", "keys", "clips", "pos", "rot", "scale",
+        "smooth", "fade", "volume", "state", "sound", "text", "color", "target", "value", "parent", "active", "position",
+        "rotation", "t", "time", "start", "duration", "correctOption", "premiumIndex", "mergeTime",
+    };
+
+    /// <summary>Fields a level file may set to null.</summary>
+    private static readonly HashSet<string> Nullable = new(StringComparer.Ordinal) { "pos", "rot", "scale", "state", "sound", "text", "color", "value", "parent" };
+
+    /// <summary>The field's own name and whether it is an entry of a list: "keys[2].pos" → ("pos", false), "props[1]" → ("props", true).</summary>
+    private static (string Name, bool Entry) Last(string field)
+    {
+        int dot = field.LastIndexOf('.');
+        string last = dot < 0 ? field : field[(dot + 1)..];
+        int bracket = last.IndexOf('[');
+        return bracket < 0 ? (last, false) : (last[..bracket], true);
+    }
+
+    private static bool Inside(string field, string list) => field.Contains(list + "[", StringComparison.Ordinal);
+
+    public static bool LevelMayPass(MalformedCase c)
+    {
+        var (name, entry) = Last(c.Field);
+        return c.Mutation switch
+        {
+            Mutation.Delete => Inside(c.Field, "props") || (Optional.Contains(name) && !(entry && name is "signals")) || (entry && name is "skipDress" or "premium" or "references" or "tracks" or "keys" or "clips" or "pos" or "rot" or "scale"),
+            Mutation.Null => !entry && Nullable.Contains(name) || (name == "target" && Inside(c.Field, "clips")),
+            Mutation.Huge => c.Bytes.Length > 100_000,
+            _ => false,
+        };
+    }
+
+    public static IReadOnlyList<string> ReadAndPlayLevel(string path, string dataDir, MemoryLogSink log)
+    {
+        using var runtime = ServiceFileFamilies.Start(dataDir, log);
+        var template = LevelTemplates.Load(path);
+        if (template is not null)
+        {
+            global::Services.ServicesSetup.Install(runtime, new global::Services.Settings.ServiceSettings());
+            GameInstaller.Install(runtime, ContentRoot.Find());
+            using (runtime.BuildScope()) EngineObject.Instantiate(template);
+            new HeadlessHost(runtime).RunFrames(3);
+        }
+        return ServiceFileFamilies.Reported(log);
+    }
+
+    public static FileFamily Level(int index) => new($"level {index}", $"Level{index}.json",
+        File.ReadAllText(Path.Combine(ContentRoot.Find(), "levels", $"Level{index}.json")), ReadAndPlayLevel, LevelMayPass);
+}
