@@ -55,6 +55,46 @@ public static class ContentFileFamilies
         return ServiceFileFamilies.Reported(log);
     }
 
-    public static FileFamily Level(int index) => new($"level {index}", $"Level{index}.json",
-        File.ReadAllText(Path.Combine(ContentRoot.Find(), "levels", $"Level{index}.json")), ReadAndPlayLevel, LevelMayPass);
+    /// <summary>A level file beside a copy of the shipped props, which its prop kinds must name.</summary>
+    public static FileFamily Level(int index) => new($"level {index}", $"levels/Level{index}.json",
+        File.ReadAllText(Path.Combine(ContentRoot.Find(), "levels", $"Level{index}.json")), ReadAndPlayLevel, LevelMayPass, CopyProps);
+
+    private static void CopyProps(string fileDir)
+    {
+        string props = Path.Combine(fileDir, PropLibrary.FolderName);
+        Directory.CreateDirectory(props);
+        foreach (var file in Directory.GetFiles(Path.Combine(ContentRoot.Find(), PropLibrary.FolderName), "*.json"))
+            File.Copy(file, Path.Combine(props, Path.GetFileName(file)));
+    }
+
+    /// <summary>A prop file read, checked and baked through the prop library, as a level's props are.</summary>
+    public static FileFamily Prop(string kind) => new($"prop {kind}", $"props/{kind}.json",
+        File.ReadAllText(Path.Combine(ContentRoot.Find(), PropLibrary.FolderName, kind + ".json")),
+        static (path, dataDir, log) =>
+        {
+            using var runtime = ServiceFileFamilies.Start(dataDir, log);
+            var library = PropLibrary.For(Path.GetDirectoryName(path)!);
+            library.Reload();
+            library.Get(Path.GetFileNameWithoutExtension(path));
+            return ServiceFileFamilies.Reported(log);
+        },
+        PropMayPass);
+
+    /// <summary>Fields a prop part may leave out or set to null.</summary>
+    private static readonly HashSet<string> OptionalPropFields = new(StringComparer.Ordinal)
+    {
+        "position", "rotation", "unlit", "bevel", "icon", "world", "shrink", "fade", "lifetime", "speed", "size", "duration", "gravity", "shape", "radius", "angle",
+    };
+
+    public static bool PropMayPass(MalformedCase c)
+    {
+        var (name, entry) = Last(c.Field);
+        return c.Mutation switch
+        {
+            Mutation.Delete => (!entry && OptionalPropFields.Contains(name)) || (entry && name is "parts" or "colors" or "fade"),
+            Mutation.Null => !entry && name is "icon" or "shrink" or "fade",
+            Mutation.Huge => c.Bytes.Length > 100_000,
+            _ => false,
+        };
+    }
 }

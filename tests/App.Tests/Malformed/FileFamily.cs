@@ -9,13 +9,16 @@ namespace App.Tests.Malformed;
 /// file's path and a data directory holding a progress store, runs the game's reader in its own runtime over that
 /// store and returns every line the reader gave (returned problems and logged warnings and errors).
 /// <see cref="MayPass"/> says which changes the format allows (a left-out optional setting keeps its default).
+/// <see cref="FileName"/> may lie in a folder ("levels/Level0.json"); <see cref="Prepare"/> puts what the file needs
+/// beside it into the folder that holds the files.
 /// </summary>
 public sealed record FileFamily(
     string Name,
     string FileName,
     string ValidJson,
     Func<string, string, MemoryLogSink, IReadOnlyList<string>> Read,
-    Func<MalformedCase, bool> MayPass)
+    Func<MalformedCase, bool> MayPass,
+    Action<string>? Prepare = null)
 {
     /// <summary>Whether a line names the field, a field inside it, or the object that holds it.</summary>
     public static bool Names(string where, string field) =>
@@ -46,12 +49,13 @@ public static class MalformedRun
             SeedProgress(dataDir);
             string storeHash = HashStore(dataDir);
             string fileDir = Path.Combine(root, "files");
-            Directory.CreateDirectory(fileDir);
-            CheckValidFile(family, dataDir, fileDir, failures);
+            string path = Path.Combine(fileDir, family.FileName);
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            family.Prepare?.Invoke(fileDir);
+            CheckValidFile(family, dataDir, path, failures);
             foreach (var c in cases)
             {
-                string path = Path.Combine(fileDir, family.FileName);
-                foreach (var stale in Directory.GetFiles(fileDir)) File.Delete(stale);
+                foreach (var stale in Directory.GetFiles(Path.GetDirectoryName(path)!, Path.GetFileName(path) + "*")) File.Delete(stale);
                 File.WriteAllBytes(path, c.Bytes);
                 var log = new MemoryLogSink();
                 IReadOnlyList<string> lines;
@@ -82,9 +86,8 @@ public static class MalformedRun
         return new Report(family.Name, cases.Count, rejected, failures);
     }
 
-    private static void CheckValidFile(FileFamily family, string dataDir, string fileDir, List<string> failures)
+    private static void CheckValidFile(FileFamily family, string dataDir, string path, List<string> failures)
     {
-        string path = Path.Combine(fileDir, family.FileName);
         File.WriteAllText(path, family.ValidJson);
         var lines = family.Read(path, dataDir, new MemoryLogSink());
         foreach (var line in lines.Where(l => l.Contains(path, StringComparison.Ordinal)))

@@ -34,7 +34,7 @@ public static class JsonMutations
             if (node is JsonValue v && v.GetValueKind() == JsonValueKind.Number)
                 cases.Add(Change(root, field, keys, Mutation.NonFinite, static (parent, key) => Set(parent, key, JsonNode.Parse("1e400"))));
         }
-        byte[] bytes = Encoding.UTF8.GetBytes(validJson);
+        byte[] bytes = Encoding.UTF8.GetBytes(validJson.TrimEnd());
         foreach (double share in new[] { 0.0, 0.25, 0.5, 0.9 })
             cases.Add(new MalformedCase(Mutation.Truncated, "", bytes[..Math.Max(1, (int)(bytes.Length * share))]));
         cases.Add(new MalformedCase(Mutation.Truncated, "", bytes[..^1]));
@@ -111,9 +111,8 @@ public static class JsonMutations
     private static byte[] SpoilFirstText(byte[] bytes)
     {
         var spoilt = (byte[])bytes.Clone();
-        int colon = Array.IndexOf(spoilt, (byte)':');
-        int quote = colon < 0 ? -1 : Array.IndexOf(spoilt, (byte)'"', colon);
-        int at = quote >= 0 && quote + 1 < spoilt.Length && spoilt[quote + 1] != (byte)'"' ? quote + 1 : spoilt.Length / 2;
+        int at = spoilt.AsSpan().IndexOf(": \""u8);
+        at = at >= 0 && spoilt[at + 3] != (byte)'"' ? at + 3 : spoilt.Length / 2;
         spoilt[at] = 0xFF;
         return spoilt;
     }

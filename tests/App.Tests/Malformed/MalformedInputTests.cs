@@ -30,4 +30,10 @@ public sealed class MalformedInputTests(ITestOutputHelper output)
 
     [Fact]
     public void LevelFile() => Check(ContentFileFamilies.Level(0));
+
+    [Theory]
+    [InlineData("Cushion")]
+    [InlineData("Confetti")]
+    [InlineData("Chart")]
+    public void PropFile(string kind) => Check(ContentFileFamilies.Prop(kind));
 }

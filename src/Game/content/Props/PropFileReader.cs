@@ -26,18 +26,19 @@ public static class PropFileReader
     {
         var problems = new List<string>();
         PropFile? prop;
+        string? text = JsonFileText.Read(path, out string unreadable);
+        if (text is null)
+        {
+            problems.Add($"{path}: {unreadable}");
+            return (null, problems);
+        }
         try
         {
-            prop = JsonSerializer.Deserialize<PropFile>(File.ReadAllText(path), Json);
+            prop = JsonSerializer.Deserialize<PropFile>(text, Json);
         }
         catch (JsonException e)
         {
             problems.Add($"{path}: {FieldOf(e.Path)}: {FirstSentence(e.Message)}");
-            return (null, problems);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            problems.Add($"{path}: cannot be read: {e.Message}");
             return (null, problems);
         }
         if (prop?.parts is null)
