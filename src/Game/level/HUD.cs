@@ -153,6 +153,7 @@ public sealed partial class HUD : MonoBehaviour
             ShowRateUs();
         }
         StartCoroutine(WaitForSuccess());
+        if (IsNewItemDue()) StartCoroutine(ShowNewItemPanelAfterSuccess());
     }
 
     public IEnumerator WaitForSuccess()

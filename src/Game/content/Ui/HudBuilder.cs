@@ -19,6 +19,8 @@ public static class HudBuilder
         BuildSuccess(canvas.transform, hud);
         BuildFail(canvas.transform, hud);
         BuildRevive(canvas.transform, hud);
+        RateUsPopupBuilder.Build(canvas.transform, hud);
+        NewItemPopupBuilder.Build(canvas.transform, hud);
         pause.transform.SetAsLastSibling();
         pause.settingsPanel = SettingsPanelBuilder.Build(canvas.transform);
         var keys = canvas.AddComponent<PanelKeys>();
