@@ -228,6 +228,10 @@ FACES = {
     "ClownNose": ("A red clown nose", '    <circle cx="128" cy="128" r="72" fill="#f0453a"/>\n'
                   '    <circle cx="128" cy="128" r="72" fill="none" stroke="#a8201a" stroke-width="6" stroke-opacity="0.5"/>\n'
                   + shine("M92 100 Q104 78 130 72")),
+    "EyePatch": ("A pirate's eye patch", '    <path d="M20 92 Q128 40 236 92" fill="none" stroke-width="16"/>\n'
+                 '    <path d="M20 92 Q128 40 236 92" fill="none" stroke="#3b3346" stroke-width="6"/>\n'
+                 '    <path d="M70 90 Q128 70 170 96 Q176 150 124 176 Q70 160 70 90 Z" fill="#2b2140"/>\n'
+                 + shine("M88 100 Q110 88 136 90")),
 }
 
 

@@ -47,4 +47,5 @@ public enum FaceAccessories
     Glasses3 = 4,
     Monocle = 5,
     ClownNose = 6,
+    EyePatch = 7,
 }

@@ -18,7 +18,7 @@ public static class BossAccessories
 
     private static readonly Vector3 LeftEye = new(0.056f, 0.037f, 0f);
 
-    /// <summary>Index 0 shows nothing; then round wire glasses, aviators, star-shaped party glasses, a monocle and a clown nose.</summary>
+    /// <summary>Index 0 shows nothing; then round wire glasses, aviators, star-shaped party glasses, a monocle, a clown nose and a pirate's eye patch.</summary>
     public static GameObject[] FaceItems(Transform face, Material cloth) =>
     [
         new GameObject("FaceItem_None", face),
@@ -27,6 +27,7 @@ public static class BossAccessories
         CharacterParts.OnBone(face, "Glasses3", PartyGlasses(), cloth),
         CharacterParts.OnBone(face, "Monocle", Monocle(), cloth),
         CharacterParts.OnBone(face, "ClownNose", ClownNose(), cloth),
+        CharacterParts.OnBone(face, "EyePatch", EyePatch(), cloth),
     ];
 
     public static GameObject[] Shoes(Transform outfit, CharacterBones bones, Material cloth) =>
@@ -131,6 +132,17 @@ public static class BossAccessories
     private static PropMesh ClownNose() => new PropMesh()
         .Sphere(new Vector3(0f, -0.004f, 0.052f), new Vector3(0.1f, 0.095f, 0.095f), new Color(0.93f, 0.16f, 0.14f))
         .Sphere(new Vector3(-0.018f, 0.014f, 0.094f), new Vector3(0.022f, 0.016f, 0.01f), new Color(1f, 0.75f, 0.72f));
+
+    /// <summary>A black patch over the left eye on a strap that runs round the head.</summary>
+    private static PropMesh EyePatch()
+    {
+        var eye = Side(LeftEye, 1) + new Vector3(0f, 0f, 0.055f);
+        var strap = new Color(0.12f, 0.1f, 0.14f);
+        var part = new PropMesh().Sphere(eye, new Vector3(0.1f, 0.085f, 0.02f), strap);
+        part.Box(new Vector3(0f, 0.075f, 0.045f), new Vector3(0.2f, 0.008f, 0.008f), strap, new Vector3(0f, 0f, -14f));
+        for (int side = 1; side >= -1; side -= 2) Temple(part, side, strap, 0.008f);
+        return part;
+    }
 
     /// <summary>The arm of a pair of glasses, from the outer edge of the lens back to the ear.</summary>
     private static void Temple(PropMesh part, int side, Color color, float thickness)

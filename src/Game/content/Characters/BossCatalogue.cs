@@ -37,6 +37,7 @@ public static class BossCatalogue
         (nameof(FaceAccessories.Glasses3), FaceAccessories.Glasses3, EconomyType.Cash, 200),
         (nameof(FaceAccessories.Monocle), FaceAccessories.Monocle, EconomyType.Cash, 600),
         (nameof(FaceAccessories.ClownNose), FaceAccessories.ClownNose, EconomyType.Video, 0),
+        (nameof(FaceAccessories.EyePatch), FaceAccessories.EyePatch, EconomyType.Cash, 400),
     ];
 
     /// <summary>The head catalogue; every variation's burst plays above <paramref name="itemObject"/> (the boss).</summary>

@@ -63,6 +63,7 @@ public static class BossOutfit
         Face(FaceAccessories.Glasses3, 3),
         Face(FaceAccessories.Monocle, 4),
         Face(FaceAccessories.ClownNose, 5),
+        Face(FaceAccessories.EyePatch, 6),
     ];
 
     private static HeadItemConfiguration Head(HeadAccessories type, int index) => new() { name = type.ToString(), HeadItemIndex = index };
