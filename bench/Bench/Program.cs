@@ -10,6 +10,7 @@ var known = new Dictionary<string, Action>
     ["game"] = GameBench.Run,
     ["draw"] = DrawBench.Run,
     ["frame"] = FrameBench.Run,
+    ["soak"] = SoakBench.Run,
 };
 // "draw" and "frame" open a window (run it under xvfb-run on a machine without a display).
 string[] sections = args.Length > 0 ? args : ["core", "store", "motion", "timeline", "game"];

@@ -6,7 +6,9 @@ namespace Engine.Desktop;
 
 /// <summary>
 /// GPU textures for engine textures, from a PNG file or generated RGBA pixels, refreshed when the version changes.
-/// A texture that cannot be read is reported once and drawn as magenta.
+/// A texture that cannot be read is reported once and drawn as magenta. Mipmaps are made only for textures drawn
+/// shrunk by more than half (3D surfaces, large icons drawn small): the interface mostly draws its pictures near their
+/// own size, where plain bilinear filtering looks the same and costs less.
 /// </summary>
 internal sealed unsafe class TextureCache : IDisposable
 {
@@ -15,6 +17,7 @@ internal sealed unsafe class TextureCache : IDisposable
         public int Version;
         public RlTexture Native;
         public bool Owned;
+        public bool Mipmapped;
         public int LastFrame;
     }
 
@@ -52,7 +55,11 @@ internal sealed unsafe class TextureCache : IDisposable
     /// <summary>Whether the texture's own picture is on the GPU (false while it shows the magenta stand-in).</summary>
     public bool IsLoaded(Texture2D texture) => _entries.TryGetValue(texture, out var entry) && entry.Owned;
 
-    public RlTexture Get(Texture2D texture)
+    /// <summary>The texture for 3D surfaces, which are seen at every distance: with mipmaps.</summary>
+    public RlTexture Get(Texture2D texture) => Get(texture, mipmaps: true);
+
+    /// <param name="mipmaps">Whether this draw shrinks the picture enough to need them; once made they stay.</param>
+    public RlTexture Get(Texture2D texture, bool mipmaps)
     {
         if (!_entries.TryGetValue(texture, out var entry))
         {
@@ -64,8 +71,16 @@ internal sealed unsafe class TextureCache : IDisposable
             Load(texture, entry);
             entry.Version = texture.Version;
         }
+        if (mipmaps && entry.Owned && !entry.Mipmapped) AddMipmaps(entry);
         entry.LastFrame = _frame;
         return entry.Native;
+    }
+
+    private static void AddMipmaps(Entry entry)
+    {
+        Raylib.GenTextureMipmaps(ref entry.Native);
+        entry.Mipmapped = true;
+        if (entry.Native.Mipmaps > 1) Raylib.SetTextureFilter(entry.Native, TextureFilter.Trilinear);
     }
 
     private void Load(Texture2D texture, Entry entry)
@@ -74,11 +89,12 @@ internal sealed unsafe class TextureCache : IDisposable
             && update.Length >= texture.width * texture.height * 4)
         {
             fixed (byte* p = update) Raylib.UpdateTexture(entry.Native, p);
-            if (entry.Native.Mipmaps > 1) Raylib.GenTextureMipmaps(ref entry.Native);
+            if (entry.Mipmapped) Raylib.GenTextureMipmaps(ref entry.Native);
             return;
         }
         if (entry.Owned) Raylib.UnloadTexture(entry.Native);
         entry.Owned = false;
+        entry.Mipmapped = false;
         entry.Native = Magenta;
         if (texture.Pixels is { } pixels)
         {
@@ -119,8 +135,7 @@ internal sealed unsafe class TextureCache : IDisposable
     private static void Adopt(Entry entry, RlTexture native)
     {
         if (native.Id == 0) return;
-        Raylib.GenTextureMipmaps(ref native);
-        Raylib.SetTextureFilter(native, native.Mipmaps > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
+        Raylib.SetTextureFilter(native, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(native, TextureWrap.Clamp);
         entry.Native = native;
         entry.Owned = true;

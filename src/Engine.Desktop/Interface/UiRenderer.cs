@@ -179,7 +179,7 @@ internal sealed unsafe class UiRenderer
             return;
         }
 
-        var texture = _textures.Get(sprite.texture);
+        var texture = _textures.Get(sprite.texture, Shrinks(sprite.rect, rect, image.type));
         bool fallback = !_textures.IsLoaded(sprite.texture);
         var source = fallback ? new Rectangle(0, 0, texture.Width, texture.Height) : ToRectangle(sprite.rect);
         if (filled && image.fillMethod == FillMethod.Radial360)
@@ -217,6 +217,14 @@ internal sealed unsafe class UiRenderer
             return;
         }
         DrawTexture(texture, source, ToRectangle(rect), color);
+    }
+
+    /// <summary>Whether the picture lands on the render target at under half its own size (nine-sliced and tiled
+    /// sprites keep their corners and tiles near their own size).</summary>
+    private bool Shrinks(RectF source, RectF dest, ImageType type)
+    {
+        if (type is ImageType.Sliced or ImageType.Tiled) return false;
+        return source.width > 2f * dest.width * _scale + 1f || source.height > 2f * dest.height * _scale + 1f;
     }
 
     /// <summary>Repeats the sprite at its own size from the top-left corner, cutting the last row and column short.</summary>

@@ -124,6 +124,7 @@ public sealed partial class Runtime
         if (target is null || target.IsDestroyed) return;
         target.IsDestroyPending = true;
         Commit(target);
+        _destroyedImmediately = true;
     }
 
     private void RunDelayedDestroys()
@@ -139,7 +140,10 @@ public sealed partial class Runtime
 
     private void CommitDestruction()
     {
-        if (_destroyQueue.Count == 0) return;
+        // Objects destroyed at once (a scene replaced, DestroyImmediate) leave their behaviours in the list until
+        // here too; without this pass a scene's objects would stay reachable until something else was destroyed.
+        if (_destroyQueue.Count == 0 && !_destroyedImmediately) return;
+        _destroyedImmediately = false;
         for (int i = 0; i < _destroyQueue.Count; i++) Commit(_destroyQueue[i]);
         _destroyQueue.Clear();
         int write = 0;

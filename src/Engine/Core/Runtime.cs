@@ -34,6 +34,7 @@ public sealed partial class Runtime : IDisposable
     private readonly List<Behaviour> _behaviours = new(256);
     private readonly List<Behaviour> _startQueue = new(64);
     private readonly List<EngineObject> _destroyQueue = new(16);
+    private bool _destroyedImmediately;
     private readonly List<(EngineObject Target, double Due)> _delayedDestroy = new();
     private readonly List<Component> _pendingAwake = new(64);
     private readonly List<EngineSystem> _systems = new();

@@ -31,6 +31,21 @@ public class SceneTests : EngineTest
     }
 
     [Fact]
+    public void ReplacedScenes_LeaveNoBehavioursBehind_EvenWhenNothingElseIsDestroyed()
+    {
+        host.RunFrame();
+        int settled = runtime.BehaviourCount;
+        for (int i = 0; i < 5; i++)
+        {
+            runtime.Scenes.LoadNow(i % 2 + 1);
+            host.RunFrame();
+            SceneManager.LoadScene(i % 2 == 0 ? "GamePlay" : "MainMenu");
+            host.RunFrame();
+        }
+        Assert.Equal(settled, runtime.BehaviourCount);
+    }
+
+    [Fact]
     public void ObjectsKeptAcrossLoads_Survive_AndKeepRunning()
     {
         var kept = Make("kept");
