@@ -11,6 +11,7 @@ public static class GameInstaller
 
     public static void Install(Runtime runtime, string contentRoot)
     {
+        LevelCatalogue.Scan(contentRoot);
         var content = new ContentFolderProvider(contentRoot);
         ContentFolders.Map(content);
         content.AddLoader([".json"], GameData.LoadFile);

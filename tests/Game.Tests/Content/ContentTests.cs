@@ -40,10 +40,9 @@ public class ContentTests
     [Fact]
     public void LevelFiles_AreNumberedFromZeroWithoutGaps()
     {
-        for (int i = 0; i < LevelCatalogue.RegularLevelCount; i++)
-            Assert.True(File.Exists(Path.Combine(Root, "levels", $"Level{i}.json")), $"Level{i}.json is missing");
-        // The catalogue's count is what the level grid shows: a new level file must raise it.
-        Assert.Equal(LevelCatalogue.RegularLevelCount, Directory.GetFiles(Path.Combine(Root, "levels"), "Level*.json").Length);
+        // The catalogue counts the files up to the first gap, and that count is what the level grid shows.
+        LevelCatalogue.Scan(Root);
+        Assert.Equal(Directory.GetFiles(Path.Combine(Root, "levels"), "Level*.json").Length, LevelCatalogue.RegularLevelCount);
     }
 
     [Theory]

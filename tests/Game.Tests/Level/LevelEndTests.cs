@@ -60,7 +60,7 @@ public class LevelEndTests
     [Fact]
     public void Next_StartsTheFollowingLevel()
     {
-        using var w = new LevelWorld();
+        using var w = new LevelWorld(followingLevels: 1);
         w.RunUntil(() => w.Controller.currentLevel is not null);
         w.Hud.PlayNextLevel(false);
         Assert.Equal(1, Userprefs.Instance.levelPrefs.currentLevel);

@@ -36,12 +36,15 @@ internal sealed class LevelWorld : IDisposable
 
     private readonly string _content;
 
-    public LevelWorld(int currentLevel = 0, string level = TestLevel, MemoryKeyValueStore? store = null)
+    /// <param name="followingLevels">How many copies of the level follow it as the next level files (the level count
+    /// the grid and Next see).</param>
+    public LevelWorld(int currentLevel = 0, string level = TestLevel, MemoryKeyValueStore? store = null, int followingLevels = 0)
     {
         _content = Directory.CreateTempSubdirectory("prank-content-").FullName;
         Directory.CreateDirectory(Path.Combine(_content, "levels"));
         File.WriteAllText(Path.Combine(_content, "GameData.json"), """{"defaultCoins": 100, "energySeconds": 600}""");
-        File.WriteAllText(Path.Combine(_content, "levels", $"Level{currentLevel}.json"), level);
+        for (int i = currentLevel; i <= currentLevel + followingLevels; i++)
+            File.WriteAllText(Path.Combine(_content, "levels", $"Level{i}.json"), level);
 
         Runtime = Runtime.StartNew(new RuntimeOptions { Seed = 3, Store = store, LogSinks = [Log], App = new ApplicationInfo { ProductName = "Prank Boss" } });
         Host = new HeadlessHost(Runtime);
