@@ -12,9 +12,6 @@ public partial class BossCustomizationManager
 {
     public const float CameraMoveSeconds = 1f;
 
-    private bool _askedForItem;
-    private bool _askedForCoins;
-
     public void LoadFirstCell()
     {
         GetVariationDataForHead();
@@ -142,8 +139,7 @@ public partial class BossCustomizationManager
                 case EconomyType.Video:
                     ga.NewDesignEvent(area + variation.name + ":Variation_" + index + ":Request");
                     ga.NewDesignEvent(area + "Item:Request");
-                    _askedForItem = true;
-                    AdsManager.Instance?.ShowRewardedAd(RewardsType.RoomItem);
+                    CatalogueRules.AskForVideo(this, RewardsType.RoomItem);
                     return false;
                 case EconomyType.Free:
                     break;
@@ -159,8 +155,7 @@ public partial class BossCustomizationManager
     public void OnClickVideoButton()
     {
         GAManager.Instance.NewDesignEvent("FaceItem:Coins:Request");
-        _askedForCoins = true;
-        AdsManager.Instance?.ShowRewardedAd(RewardsType.Coins);
+        CatalogueRules.AskForVideo(this, RewardsType.Coins);
     }
 
     public IEnumerator ContinueButtonShow() => CatalogueRules.ShowContinueLater(continueBtn);

@@ -117,12 +117,10 @@ public partial class BossCustomizationManager : BossCustomizationData
     {
         switch (rewardsType)
         {
-            case RewardsType.Coins when _askedForCoins:
-                _askedForCoins = false;
+            case RewardsType.Coins when CatalogueRules.TakeReward(this, RewardsType.Coins):
                 CatalogueRules.GrantCoins(coinsPanel);
                 break;
-            case RewardsType.RoomItem when _askedForItem:
-                _askedForItem = false;
+            case RewardsType.RoomItem when CatalogueRules.TakeReward(this, RewardsType.RoomItem):
                 GrantTappedVariation();
                 break;
         }

@@ -27,8 +27,6 @@ public sealed class BoyRoomManager : MonoBehaviour
 
     public static BoyRoomManager? Instance;
 
-    private bool _askedForCoins;
-
     static BoyRoomManager() => Runtime.RegisterStaticReset(static () => Instance = null);
 
     private static IReadOnlyList<BoyRoomItems> Groups => (IReadOnlyList<BoyRoomItems>?)GameData.Data?.roomItem ?? [];
@@ -97,16 +95,14 @@ public sealed class BoyRoomManager : MonoBehaviour
     public void OnClickVideoButton()
     {
         GAManager.Instance.NewDesignEvent("BoyRoom:Coins:Request");
-        _askedForCoins = true;
-        AdsManager.Instance?.ShowRewardedAd(RewardsType.Coins);
+        CatalogueRules.AskForVideo(this, RewardsType.Coins);
     }
 
     public IEnumerator ContinueButtonShow() => CatalogueRules.ShowContinueLater(continueBtn);
 
     public void GiveUserReward(RewardsType rewardsType)
     {
-        if (rewardsType != RewardsType.Coins || !_askedForCoins) return;
-        _askedForCoins = false;
+        if (rewardsType != RewardsType.Coins || !CatalogueRules.TakeReward(this, RewardsType.Coins)) return;
         CatalogueRules.GrantCoins(coinsPanel);
     }
 

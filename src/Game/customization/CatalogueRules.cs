@@ -16,6 +16,35 @@ public static class CatalogueRules
     public const float ContinueDelay = 3f;
     public const string MainMenuScene = "MainMenu";
 
+    private static object? _askedBy;
+    private static RewardsType _askedFor = RewardsType.None;
+
+    static CatalogueRules() => Runtime.RegisterStaticReset(static () =>
+    {
+        _askedBy = null;
+        _askedFor = RewardsType.None;
+    });
+
+    /// <summary>
+    /// Asks for a rewarded video on behalf of <paramref name="screen"/>. The screens of one scene share the reward
+    /// kinds, so only the screen that asked last is granted the reward (<see cref="TakeReward"/>).
+    /// </summary>
+    public static void AskForVideo(object screen, RewardsType kind)
+    {
+        _askedBy = screen;
+        _askedFor = kind;
+        AdsManager.Instance?.ShowRewardedAd(kind);
+    }
+
+    /// <summary>True, once, when <paramref name="kind"/> is the reward <paramref name="screen"/> asked for last.</summary>
+    public static bool TakeReward(object screen, RewardsType kind)
+    {
+        if (!ReferenceEquals(_askedBy, screen) || _askedFor != kind) return false;
+        _askedBy = null;
+        _askedFor = RewardsType.None;
+        return true;
+    }
+
     /// <summary>Coins equal to the price are enough.</summary>
     public static bool CanAfford(int price) => Userprefs.GetCurrency() >= price;
 

@@ -30,9 +30,6 @@ public sealed class VexaCustomizationManager : VexaCustomizationData
     public static bool isVexaCustomization;
     public static VexaCustomizationManager? Instance;
 
-    private bool _askedForItem;
-    private bool _askedForCoins;
-
     static VexaCustomizationManager() => Runtime.RegisterStaticReset(static () =>
     {
         isVexaCustomization = false;
@@ -140,8 +137,7 @@ public sealed class VexaCustomizationManager : VexaCustomizationData
                 case EconomyType.Video:
                     ga.NewDesignEvent("VexaCustomization:Variation_" + variationIndex + ":Request");
                     ga.NewDesignEvent("VexaCustomization:Item:Request");
-                    _askedForItem = true;
-                    AdsManager.Instance?.ShowRewardedAd(RewardsType.RoomItem);
+                    CatalogueRules.AskForVideo(this, RewardsType.RoomItem);
                     return;
                 case EconomyType.Free:
                     break;
@@ -158,8 +154,7 @@ public sealed class VexaCustomizationManager : VexaCustomizationData
     public void OnClickVideoButton()
     {
         GAManager.Instance.NewDesignEvent("VexaCustomization:Coins:Request");
-        _askedForCoins = true;
-        AdsManager.Instance?.ShowRewardedAd(RewardsType.Coins);
+        CatalogueRules.AskForVideo(this, RewardsType.Coins);
     }
 
     public IEnumerator ContinueButtonShow() => CatalogueRules.ShowContinueLater(continueBtn);
@@ -169,12 +164,10 @@ public sealed class VexaCustomizationManager : VexaCustomizationData
     {
         switch (rewardsType)
         {
-            case RewardsType.Coins when _askedForCoins:
-                _askedForCoins = false;
+            case RewardsType.Coins when CatalogueRules.TakeReward(this, RewardsType.Coins):
                 CatalogueRules.GrantCoins(coinsPanel);
                 break;
-            case RewardsType.RoomItem when _askedForItem && data is not null:
-                _askedForItem = false;
+            case RewardsType.RoomItem when data is not null && CatalogueRules.TakeReward(this, RewardsType.RoomItem):
                 data.isBought = true;
                 ShowTapped();
                 GAManager.Instance.NewDesignEvent("VexaCustomization:Variation_" + variantNum + ":Rewarded");

@@ -28,9 +28,6 @@ public sealed class VexaRoomManager : VexaRoomData
 
     public static VexaRoomManager? Instance;
 
-    private bool _askedForItem;
-    private bool _askedForCoins;
-
     static VexaRoomManager() => Runtime.RegisterStaticReset(static () => Instance = null);
 
     private static bool RoomMode => !VexaCustomizationManager.isVexaCustomization;
@@ -140,8 +137,7 @@ public sealed class VexaRoomManager : VexaRoomData
                 case EconomyType.Video:
                     ga.NewDesignEvent(step + ":Request");
                     ga.NewDesignEvent("VexaRoom:Item:Request");
-                    _askedForItem = true;
-                    AdsManager.Instance?.ShowRewardedAd(RewardsType.RoomItem);
+                    CatalogueRules.AskForVideo(this, RewardsType.RoomItem);
                     return;
                 case EconomyType.Free:
                     break;
@@ -159,8 +155,7 @@ public sealed class VexaRoomManager : VexaRoomData
     {
         SoundManager.Instance?.PlaySoundEffect(SoundNames.ButtonClick);
         GAManager.Instance.NewDesignEvent("VexaRoom:Coins:Request");
-        _askedForCoins = true;
-        AdsManager.Instance?.ShowRewardedAd(RewardsType.Coins);
+        CatalogueRules.AskForVideo(this, RewardsType.Coins);
     }
 
     public IEnumerator ContinueButtonShow() => CatalogueRules.ShowContinueLater(continueBtn);
@@ -169,12 +164,10 @@ public sealed class VexaRoomManager : VexaRoomData
     {
         switch (rewardsType)
         {
-            case RewardsType.Coins when _askedForCoins:
-                _askedForCoins = false;
+            case RewardsType.Coins when CatalogueRules.TakeReward(this, RewardsType.Coins):
                 CatalogueRules.GrantCoins(coinsPanel);
                 break;
-            case RewardsType.RoomItem when _askedForItem && data is not null:
-                _askedForItem = false;
+            case RewardsType.RoomItem when data is not null && CatalogueRules.TakeReward(this, RewardsType.RoomItem):
                 GrantTappedVariation(data);
                 break;
         }

@@ -31,6 +31,11 @@ public sealed class Level : MonoBehaviour
         if (dress == DressTypes.Custom)
         {
             dress = (DressTypes)PlayerPrefs.GetInt(DressIndexKey, 0);
+            if (!Enum.IsDefined(dress))
+            {
+                Debug.LogWarning($"Level '{name}': '{DressIndexKey}' holds {(int)dress}, which is no dress; showing the player's custom look");
+                dress = DressTypes.Custom;
+            }
             if (skipDress.Contains(dress)) dress = DressTypes.Custom;
         }
         References.Instance?.vexaCustomization?.SetDress(dress);
