@@ -68,24 +68,7 @@ public sealed partial class MenuSettings
         if (feature) UpdateBarTimer();
     }
 
-    public void AddEnergy()
-    {
-        if (energyCount >= maxEnergyCount)
-        {
-            ShowCapacityMessage();
-            return;
-        }
-        EnergyManager.Instance?.AddEnergy();
-        FillAndActivateEnergy();
-        Toast.current.Show(EnergyAddedMessage, EnergyToastSeconds, false);
-        if (energyCount == maxEnergyCount)
-        {
-            AddEnergyTimer(energyFillTime);
-            timerUI?.SetActive(false);
-        }
-        WriteEnergyValue();
-        MarkClock();
-    }
+    public void AddEnergy() => AddOneCell(null);
 
     public void AddEnergyViaVideo()
     {
@@ -127,6 +110,16 @@ public sealed partial class MenuSettings
         EnergyManager.Instance?.ConsumeEnergy();
         energyCount = PlayerPrefs.GetInt(EnergyManager.EnergyKey, EnergyManager.DefaultEnergy);
         ArmClockIfIdle();
+    }
+
+    /// <summary>The tuning asset's refill period; a missing or non-positive one keeps the default, so the clock never
+    /// pays a cell every frame.</summary>
+    public static int EnergyFillSeconds(GameData? data)
+    {
+        if (data is null) return DefaultEnergyFillTime;
+        if (data.energySeconds > 0) return data.energySeconds;
+        Debug.LogWarning($"GameData: energySeconds is {data.energySeconds}; the energy clock uses {DefaultEnergyFillTime} s");
+        return DefaultEnergyFillTime;
     }
 
     public void AddEnergyTimer(int energyTime) => timer = TimeSpan.FromSeconds(energyTime);
@@ -172,7 +165,14 @@ public sealed partial class MenuSettings
         }
     }
 
-    private void IncreaseEnergyReward()
+    private void IncreaseEnergyReward() => AddOneCell("Energy:Cell:Video");
+
+    /// <summary>
+    /// One cell through the display: refused with the capacity message when the bar is full; a cell that fills the bar
+    /// re-arms the clock with a full period and hides the countdown. The text follows every add, the video's too, so
+    /// the player sees the cell it paid for.
+    /// </summary>
+    private void AddOneCell(string? videoEvent)
     {
         if (energyCount >= maxEnergyCount)
         {
@@ -182,13 +182,12 @@ public sealed partial class MenuSettings
         EnergyManager.Instance?.AddEnergy();
         FillAndActivateEnergy();
         Toast.current.Show(EnergyAddedMessage, EnergyToastSeconds, false);
-        GAManager.Instance.NewDesignEvent("Energy:Cell:Video");
+        if (videoEvent is not null) GAManager.Instance.NewDesignEvent(videoEvent);
         if (energyCount == maxEnergyCount)
         {
             AddEnergyTimer(energyFillTime);
             timerUI?.SetActive(false);
         }
-        // The meter's text follows every add, so the player sees the cell the video paid for.
         WriteEnergyValue();
         MarkClock();
     }

@@ -28,7 +28,7 @@ public sealed partial class MenuSettings : MonoBehaviour
 
     protected override void Start()
     {
-        energyFillTime = GameData.Data?.energySeconds ?? DefaultEnergyFillTime;
+        energyFillTime = EnergyFillSeconds(GameData.Data);
         CoinUpdate();
         RefreshEnergyFeature();
     }

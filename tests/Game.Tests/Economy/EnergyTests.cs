@@ -151,4 +151,11 @@ public class EnergyTests
         for (int i = 0; i < 12; i++) energy.AddEnergy();
         Assert.Equal(10, PlayerPrefs.GetInt(EnergyManager.EnergyKey));
     }
+
+    [Theory]
+    [InlineData(210, 210)]
+    [InlineData(0, MenuSettings.DefaultEnergyFillTime)]
+    [InlineData(-5, MenuSettings.DefaultEnergyFillTime)]
+    public void FillPeriod_ComesFromTheTuningAsset_UnlessItIsNotPositive(int seconds, int expected) =>
+        Assert.Equal(expected, MenuSettings.EnergyFillSeconds(new GameData { energySeconds = seconds }));
 }

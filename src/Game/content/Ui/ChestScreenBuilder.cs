@@ -53,18 +53,13 @@ public static class ChestScreenBuilder
         var video = UiKit.Button(root.transform, "KeysVideo", "+3 KEYS", new Vector2(0.5f, 0.2f), new Vector2(600, 150), Vector2.Zero, Palette.Green, manager.ShowVideoForKeys, 64f);
         UiKit.Rect(video.transform.Find("Caption")!.gameObject).offsetMin = new Vector2(90, 0);
         UiKit.Icon(video.transform, "Video", new Vector2(0.16f, 0.5f), new Vector2(96, 96), Vector2.Zero, "Icons/ui/video");
-        var breathe = video.gameObject.AddComponent<TweenAnimation>();
-        breathe.animationType = TweenAnimationType.Scale;
-        breathe.endValueV3 = new Vector3(1.05f, 1.05f, 1f);
-        breathe.duration = 0.7f;
-        breathe.easeType = Ease.InOutSine;
-        breathe.loops = -1;
-        breathe.loopType = LoopType.Yoyo;
+        UiMotion.Breathe(video.gameObject);
 
         var noThanks = UiKit.Button(root.transform, "NoThanks", "NO THANKS", new Vector2(0.5f, 0.1f), new Vector2(440, 110), Vector2.Zero,
             Palette.Ink.WithAlpha(0.7f), manager.NoThanks, 48f);
         noThanks.gameObject.SetActive(false);
         manager.noThanksButton = noThanks.gameObject;
+        RewardPopupKeys.Wire(root, video, noThanks);
         return root;
     }
 

@@ -14,13 +14,7 @@ public static class GiftOfferBuilder
         var button = UiKit.Button(giftBox, ButtonName, "OPEN", new Vector2(1f, 0.5f), new Vector2(240, 100), new Vector2(150, 24), Palette.Pink, hud.OnClickOpenGiftNow, 46f);
         UiKit.Rect(button.transform.Find("Caption")!.gameObject).offsetMin = new Vector2(70, 0);
         UiKit.Icon(button.transform, "Video", new Vector2(0.2f, 0.5f), new Vector2(64, 64), Vector2.Zero, "Icons/ui/video");
-        var bob = button.gameObject.AddComponent<TweenAnimation>();
-        bob.animationType = TweenAnimationType.Scale;
-        bob.endValueV3 = new Vector3(1.07f, 1.07f, 1f);
-        bob.duration = 0.6f;
-        bob.easeType = Ease.InOutSine;
-        bob.loops = -1;
-        bob.loopType = LoopType.Yoyo;
+        UiMotion.Breathe(button.gameObject, 1.07f, 0.6f);
         button.gameObject.SetActive(false);
         hud.getGiftNow = button.gameObject;
         return button.gameObject;

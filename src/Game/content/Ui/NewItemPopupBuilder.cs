@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine;
-using Vorlund;
 
 namespace Game.Content;
 
@@ -57,21 +56,12 @@ public static class NewItemPopupBuilder
 
         var getIt = UiKit.Button(card, "GetIt", popup.OnClickGetIt, caption: "GET IT", icon: "Icons/ui/video",
             anchor: new Vector2(0.5f, 0.19f), size: new Vector2(600, 150), color: Palette.Green, captionSize: 68f);
-        var breathe = getIt.gameObject.AddComponent<TweenAnimation>();
-        breathe.animationType = TweenAnimationType.Scale;
-        breathe.endValueV3 = new Vector3(1.05f, 1.05f, 1f);
-        breathe.duration = 0.7f;
-        breathe.easeType = Ease.InOutSine;
-        breathe.loops = -1;
-        breathe.loopType = LoopType.Yoyo;
+        UiMotion.Breathe(getIt.gameObject);
         var loseIt = UiKit.Button(card, "LoseIt", popup.OnClickLoseIt, caption: "LOSE IT",
             anchor: new Vector2(0.5f, 0.065f), size: new Vector2(360, 96), color: Palette.Ink.WithAlpha(0.6f), captionSize: 44f);
         popup.loseItBtn = loseIt.gameObject;
 
-        var keys = modal.Root.AddComponent<PanelKeys>();
-        keys.primary = getIt.Button;
-        keys.back = loseIt.Button;
-        modal.Root.AddComponent<PlaySoundOnEnable>().soundName = SoundNames.PopupAppear;
+        RewardPopupKeys.Wire(modal.Root, getIt.Button, loseIt.Button);
         hud.newItemPanel = modal.Root;
         return modal.Root;
     }

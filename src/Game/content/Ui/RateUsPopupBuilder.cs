@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine;
-using Vorlund;
 
 namespace Game.Content;
 
@@ -36,10 +35,7 @@ public static class RateUsPopupBuilder
             anchor: new Vector2(0.5f, 0.09f), size: new Vector2(360, 100), color: Palette.Ink.WithAlpha(0.6f), captionSize: 46f);
         popup.laterButton = later.gameObject;
 
-        var keys = modal.Root.AddComponent<PanelKeys>();
-        keys.primary = rate.Button;
-        keys.back = later.Button;
-        modal.Root.AddComponent<PlaySoundOnEnable>().soundName = SoundNames.PopupAppear;
+        RewardPopupKeys.Wire(modal.Root, rate.Button, later.Button);
         hud.rateUsPanel = modal.Root;
         return modal.Root;
     }
