@@ -27,14 +27,10 @@ public sealed partial class ScriptRunner
 
     public int Run(string scriptPath)
     {
-        string text;
-        try
+        string? text = JsonFileText.Read(scriptPath, out string unreadable);
+        if (text is null)
         {
-            text = File.ReadAllText(scriptPath);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            _err.WriteLine($"{scriptPath}: cannot read the script: {e.Message}");
+            _err.WriteLine($"{scriptPath}: {unreadable}");
             return 2;
         }
         return RunText(text, scriptPath);

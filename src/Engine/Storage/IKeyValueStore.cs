@@ -28,6 +28,9 @@ public interface IKeyValueStore : IDisposable
     /// save keeps working in memory, so the run goes on; the game tells the player.</summary>
     string? CannotSaveReason => null;
 
+    /// <summary>Where the values live, for messages about them: the database file, or "the store" for one in memory.</summary>
+    string Location => "the store";
+
     /// <summary>Every key with its value (int, float or string), ordered by key.</summary>
     IReadOnlyList<KeyValuePair<string, object>> Snapshot();
 }

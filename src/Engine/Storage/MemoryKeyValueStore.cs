@@ -4,7 +4,7 @@ namespace Engine;
 public sealed class MemoryKeyValueStore : IKeyValueStore
 {
     private readonly Dictionary<string, object> _values = new(StringComparer.Ordinal);
-    private readonly UnreadableValueReport _unreadable = new();
+    private readonly UnreadableValueReport _unreadable = new("the store");
 
     public int GetInt(string key, int defaultValue)
     {

@@ -17,7 +17,7 @@ public sealed partial class SqliteKeyValueStore : IKeyValueStore
     public const string FileName = "prefs.db";
 
     private readonly string _path;
-    private readonly UnreadableValueReport _unreadable = new();
+    private readonly UnreadableValueReport _unreadable;
     private readonly List<string> _pendingReports = new();
     private SqliteConnection _connection;
     private SqliteCommand _get = null!;
@@ -33,8 +33,11 @@ public sealed partial class SqliteKeyValueStore : IKeyValueStore
     {
         _connection = connection;
         _path = path;
+        _unreadable = new UnreadableValueReport(path);
         PrepareCommands();
     }
+
+    public string Location => _path;
 
     /// <summary>Where the damaged database found at opening was moved, or null when it opened cleanly.</summary>
     public string? MovedAsidePath { get; private set; }

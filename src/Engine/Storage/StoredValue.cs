@@ -86,15 +86,18 @@ public static class StoredValue
     }
 }
 
-/// <summary>Logs a key whose stored value cannot be read once, until the key is written or deleted.</summary>
-internal sealed class UnreadableValueReport
+/// <summary>
+/// Logs a key whose stored value cannot be read once, until the key is written or deleted, as one line
+/// "store: key: what is wrong" with the store's file.
+/// </summary>
+internal sealed class UnreadableValueReport(string source)
 {
     private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
 
     public void Report(string key, object? stored, string wanted, object defaultValue)
     {
         if (Runtime.CurrentOrNull is null || !_reported.Add(key)) return;
-        Debug.LogWarning($"The stored value under '{key}' ({StoredValue.Describe(stored)}) cannot be read as {wanted}; " +
+        Debug.LogWarning($"{source}: {key}: the stored {StoredValue.Describe(stored)} cannot be read as {wanted}; " +
                          $"reading {Convert.ToString(defaultValue, CultureInfo.InvariantCulture)} instead and keeping the stored value until the key is written");
     }
 

@@ -93,7 +93,7 @@ public sealed class Userprefs
         float cash = PlayerPrefs.GetFloat(CashKey, defaultCoins);
         if (!float.IsFinite(cash) || cash >= MaxCurrency)
         {
-            Debug.LogWarning($"The stored coin balance '{CashKey}' is {cash.ToString(CultureInfo.InvariantCulture)}, not a usable amount; reading {defaultCoins.ToString(CultureInfo.InvariantCulture)} instead");
+            Debug.LogWarning($"{Runtime.Current.Store.Location}: {CashKey}: the coin balance {cash.ToString(CultureInfo.InvariantCulture)} is not a usable amount; reading {defaultCoins.ToString(CultureInfo.InvariantCulture)} instead");
             cash = defaultCoins;
         }
         return cash <= 0f ? 0f : cash;
@@ -122,7 +122,7 @@ public sealed class Userprefs
         var text = PlayerPrefs.GetString(key, "");
         if (text.Length > 0 && !DateTime.TryParseExact(text, "O", CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out _))
         {
-            Debug.LogWarning($"Stored time under '{key}' is not a round-trip date ('{text}'); treating it as absent");
+            Debug.LogWarning($"{Runtime.Current.Store.Location}: {key}: the stored time '{(text.Length <= 40 ? text : text[..40] + "…")}' is not a round-trip date; treating it as absent");
             text = "";
         }
         if (text.Length == 0)

@@ -142,7 +142,7 @@ public sealed class SqliteKeyValueStoreTests : IDisposable
         {
             var warning = Assert.Single(_log.Entries);
             Assert.Equal(LogLevel.Warning, warning.Level);
-            Assert.Contains("'Cash'", warning.Message);
+            Assert.StartsWith($"{Path.Combine(_directory.Path, SqliteKeyValueStore.FileName)}: Cash: ", warning.Message);
         }
         else Assert.Empty(_log.Entries);
 

@@ -85,7 +85,7 @@ public class UserprefsTests : IDisposable
         PlayerPrefs.SetFloat(Userprefs.CashKey, stored);
 
         Assert.Equal(100f, Userprefs.GetCurrency());
-        Assert.Contains(log.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains("'Cash'"));
+        Assert.Contains(log.Entries, e => e.Level == LogLevel.Warning && e.Message.StartsWith("the store: Cash: "));
 
         Userprefs.SaveCurrency(stored);
         Assert.Equal(BitConverter.SingleToInt32Bits(stored), BitConverter.SingleToInt32Bits(PlayerPrefs.GetFloat(Userprefs.CashKey)));
