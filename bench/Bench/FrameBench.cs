@@ -45,6 +45,7 @@ public static class FrameBench
         using (host)
         {
             Console.WriteLine($"frame: renderer {host.RendererName ?? "unknown"}, LP_NUM_THREADS={Environment.GetEnvironmentVariable("LP_NUM_THREADS") ?? "all"}, quality {quality}");
+            long windowRss = Environment.WorkingSet;
             runtime.Scenes.LoadNow(0);
             // The splash, then the menu, then a second for its entrance to settle.
             for (int i = 0; i < 1800 && GameObject.Find("MainMenu/PlayButton") is null; i++) host.RunFrame();
@@ -54,6 +55,9 @@ public static class FrameBench
             runtime.Scenes.LoadNow(98);
             RunFrames(host, 150); // the boss walks in
             Measure(host, "level", shots);
+            using var self = Process.GetCurrentProcess();
+            Console.WriteLine($"frame: resident memory {windowRss / 1048576.0:F0} MB with the window open and nothing loaded, " +
+                              $"peak {self.PeakWorkingSet64 / 1048576.0:F0} MB after the menu and the level ({(self.PeakWorkingSet64 - windowRss) / 1048576.0:F0} MB over)");
         }
         runtime.Dispose();
         Directory.Delete(data, true);

@@ -103,7 +103,20 @@ internal sealed unsafe class MeshCache : IDisposable
             for (int i = 0; i < triangleCount * 3; i++) native.Indices[i] = (ushort)triangles[i];
         }
         Raylib.UploadMesh(ref native, false);
+        // Drawing reads the GPU buffers (raylib looks at the index pointer only to choose indexed drawing); the engine
+        // mesh keeps the source data, so the staging copy goes.
+        FreeStaging(ref native);
         return true;
+    }
+
+    private static void FreeStaging(ref RlMesh native)
+    {
+        Raylib.MemFree(native.Vertices);
+        Raylib.MemFree(native.Normals);
+        Raylib.MemFree(native.TexCoords);
+        Raylib.MemFree(native.Colors);
+        native.Vertices = native.Normals = native.TexCoords = null;
+        native.Colors = null;
     }
 
     private static void Write3(float* target, int index, Vector3 value)

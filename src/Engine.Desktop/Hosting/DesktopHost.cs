@@ -47,7 +47,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
         var paths = new ContentPaths(contentRoot);
         _textures = new TextureCache(paths);
         _scene = new SceneRenderer(_textures, paths);
-        _fonts = new FontLibrary(paths);
+        _fonts = new FontLibrary(paths, string.IsNullOrEmpty(runtime.DataDirectory) ? null : Path.Combine(runtime.DataDirectory, "cache", "fonts"));
         _ui = new UiRenderer(_textures, _fonts);
         if (_options.EnableAudio) _audio = RaylibAudioDevice.TryOpen(contentRoot);
         if (_audio is not null) runtime.GetSystem<AudioSystem>().Device = _audio;

@@ -14,9 +14,13 @@ internal sealed class FontLibrary : IDisposable
     private SdfFont? _regular;
     private SdfFont? _bold;
 
-    public FontLibrary(ContentPaths paths)
+    private readonly string? _cacheFolder;
+
+    /// <param name="cacheFolder">Where finished atlases are kept between launches; null builds them every launch.</param>
+    public FontLibrary(ContentPaths paths, string? cacheFolder = null)
     {
         _paths = paths;
+        _cacheFolder = cacheFolder;
         SdfShader = Raylib.LoadShaderFromMemory(null, SdfShaderSource.Fragment);
         if (SdfShader.Id == 0 || SdfShader.Id == Rlgl.GetShaderIdDefault())
             Debug.LogWarning("The text shader did not compile; text is drawn from the atlas without smoothing");
@@ -45,7 +49,7 @@ internal sealed class FontLibrary : IDisposable
             AssetProblems.Report("font", file, "the built-in font (no content folder found)");
             return SdfFont.BuiltIn();
         }
-        return SdfFont.Load(_paths.Resolve(file), _codepoints);
+        return SdfFont.Load(_paths.Resolve(file), _codepoints, _cacheFolder);
     }
 
     public void Dispose()

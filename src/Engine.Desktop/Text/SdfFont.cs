@@ -2,6 +2,7 @@ using System.Numerics;
 using Raylib_cs;
 using RlColor = Raylib_cs.Color;
 using RlFont = Raylib_cs.Font;
+using RlTexture2D = Raylib_cs.Texture2D;
 
 namespace Engine.Desktop;
 
@@ -52,7 +53,8 @@ internal sealed unsafe class SdfFont : IGlyphAdvances, IDisposable
         return list.ToArray();
     }
 
-    public static SdfFont Load(string path, int[] codepoints)
+    /// <param name="cacheFolder">Where finished atlases are kept between launches; null builds the atlas every time.</param>
+    public static SdfFont Load(string path, int[] codepoints, string? cacheFolder = null)
     {
         byte[] file;
         try
@@ -69,6 +71,9 @@ internal sealed unsafe class SdfFont : IGlyphAdvances, IDisposable
             AssetProblems.Report("font", path, "the built-in font (not a TrueType file)");
             return BuiltIn();
         }
+        var cachePath = cacheFolder is null ? null : FontAtlasCache.PathFor(cacheFolder, path, file, codepoints, BaseSize);
+        if (cachePath is not null && FontAtlasCache.TryRead(cachePath, codepoints.Length, BaseSize) is { } kept && Upload(kept) is { } cached)
+            return new SdfFont(cached, true, metrics, true);
         GlyphInfo* glyphs;
         fixed (byte* data = file)
         fixed (int* cps = codepoints)
@@ -80,6 +85,12 @@ internal sealed unsafe class SdfFont : IGlyphAdvances, IDisposable
         }
         Rectangle* recs = null;
         var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, BaseSize, 0, 1);
+        // Each glyph's own picture is in the atlas now; only the atlas is kept.
+        for (int i = 0; i < codepoints.Length; i++)
+        {
+            Raylib.UnloadImage(glyphs[i].Image);
+            glyphs[i].Image = default;
+        }
         var native = new RlFont
         {
             BaseSize = BaseSize,
@@ -89,9 +100,48 @@ internal sealed unsafe class SdfFont : IGlyphAdvances, IDisposable
             Recs = recs,
             Texture = Raylib.LoadTextureFromImage(atlas),
         };
+        if (cachePath is not null) FontAtlasCache.Write(cachePath, ToAtlasData(native, atlas));
         Raylib.UnloadImage(atlas);
         Raylib.SetTextureFilter(native.Texture, TextureFilter.Bilinear);
         return new SdfFont(native, true, metrics, true);
+    }
+
+    private static AtlasData ToAtlasData(in RlFont font, in Raylib_cs.Image atlas)
+    {
+        var glyphs = new GlyphInfo[font.GlyphCount];
+        var recs = new Rectangle[font.GlyphCount];
+        for (int i = 0; i < glyphs.Length; i++)
+        {
+            glyphs[i] = font.Glyphs[i];
+            glyphs[i].Image = default;
+            recs[i] = font.Recs[i];
+        }
+        int size = FontAtlasCache.PixelBytes(atlas.Width, atlas.Height, atlas.Format);
+        var pixels = size > 0 ? new ReadOnlySpan<byte>(atlas.Data, size).ToArray() : [];
+        return new AtlasData(font.BaseSize, glyphs, recs, atlas.Width, atlas.Height, atlas.Format, pixels);
+    }
+
+    /// <summary>A kept atlas as a raylib font (glyphs and rectangles in raylib's memory, so unloading frees them).</summary>
+    private static RlFont? Upload(AtlasData atlas)
+    {
+        if (atlas.Pixels.Length == 0) return null;
+        RlTexture2D texture;
+        fixed (byte* data = atlas.Pixels)
+        {
+            var image = new Raylib_cs.Image { Data = data, Width = atlas.Width, Height = atlas.Height, Mipmaps = 1, Format = atlas.Format };
+            texture = Raylib.LoadTextureFromImage(image);
+        }
+        if (texture.Id == 0) return null;
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        int count = atlas.Glyphs.Length;
+        var glyphs = (GlyphInfo*)Raylib.MemAlloc((uint)(count * sizeof(GlyphInfo)));
+        var recs = (Rectangle*)Raylib.MemAlloc((uint)(count * sizeof(Rectangle)));
+        for (int i = 0; i < count; i++)
+        {
+            glyphs[i] = atlas.Glyphs[i];
+            recs[i] = atlas.Recs[i];
+        }
+        return new RlFont { BaseSize = atlas.BaseSize, GlyphCount = count, GlyphPadding = 0, Glyphs = glyphs, Recs = recs, Texture = texture };
     }
 
     public static SdfFont BuiltIn() =>
