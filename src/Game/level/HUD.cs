@@ -166,7 +166,8 @@ public sealed partial class HUD : MonoBehaviour
         if (isNextBonusLevel && !Prefs.bonusLevel.isBonusLevel) Prefs.bonusLevel.levelIndex = (level + 1) / repeat - 1;
         if (Prefs.bonusLevel.levelIndex < 0) Prefs.bonusLevel.levelIndex = 0;
         Debug.Log("QM >> :" + (level + 1) + "_:_" + repeat);
-        if (isNextBonusLevel && !Prefs.bonusLevel.isBonusLevel && Prefs.bonusLevel.levelIndex < (GameData.Data?.totalBonusLevels ?? 4))
+        if (isNextBonusLevel && !Prefs.bonusLevel.isBonusLevel && Prefs.bonusLevel.levelIndex < (GameData.Data?.totalBonusLevels ?? 4)
+            && Game.Content.BonusLevelTemplates.Exists(Prefs.bonusLevel.levelIndex))
             Debug.Log("levelIndex:" + Prefs.bonusLevel.levelIndex);
         else isNextBonusLevel = false;
         successPanel?.SetActive(true);

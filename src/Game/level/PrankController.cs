@@ -39,7 +39,7 @@ public sealed class PrankController : MonoBehaviour
         if (References.Instance?.vexaCustomization is { } outfit) outfit.transform.localPosition = Vector3.Zero;
         if (Prefs.bonusLevel.isBonusLevel)
         {
-            StartBonusLevel();
+            MiniGameController.Instance.LoadBonusLevelData(Prefs.bonusLevel.levelIndex);
             Debug.Log("QM >> In Prank Controller Start_Bonus");
         }
         else
@@ -75,7 +75,7 @@ public sealed class PrankController : MonoBehaviour
         }
         if (Prefs.bonusLevel.isBonusLevel)
         {
-            StartBonusLevel();
+            MiniGameController.Instance.LoadBonusLevelData(Prefs.bonusLevel.levelIndex);
             Debug.Log("QM >> Bonuse Level Play " + Prefs.bonusLevel.levelIndex);
         }
         else
@@ -208,7 +208,4 @@ public sealed class PrankController : MonoBehaviour
         StartCoroutine(StartLevel(Prefs.levelPrefs.currentLevel));
         AdsManager.Instance?.LoadInterstitialAd();
     }
-
-    /// <summary>A bonus level is run by the mini-game controller; until it exists in this build the scene logs it.</summary>
-    private void StartBonusLevel() => Debug.LogWarning("QM >> Bonus levels are not available in this build");
 }

@@ -22,6 +22,7 @@ public static class CharacterAnimation
         controller.AddState(CharacterStates.Sleep, ActionClips.Sleep(rest));
         controller.AddState(CharacterStates.Cheer, ExpressionClips.Cheer(rest));
         controller.AddState(CharacterStates.Angry, ExpressionClips.Angry(rest));
+        MiniGameStates.AddTo(controller, rest);
         controller.defaultState = idle;
         return controller;
     }

@@ -80,7 +80,8 @@ public static class LevelFileReader
         foreach (var (name, timeline) in level.timelines) CheckTimeline(name, timeline, Problem);
     }
 
-    private static void CheckTimeline(string name, TimelineEntry t, Action<string, string> problem)
+    /// <param name="extraCalls">Signals a bonus level's own components answer, besides the level operations.</param>
+    internal static void CheckTimeline(string name, TimelineEntry t, Action<string, string> problem, IReadOnlyCollection<string>? extraCalls = null)
     {
         string at = $"timelines.{name}";
         if (t.duration < 0) problem($"{at}.duration", "must not be negative");
@@ -113,7 +114,7 @@ public static class LevelFileReader
         for (int i = 0; i < t.signals.Count; i++)
         {
             var s = t.signals[i];
-            if (!TimeLineJump.Operations.Contains(s.call)) problem($"{at}.signals[{i}].call", $"unknown operation '{s.call}' (known: {string.Join(", ", TimeLineJump.Operations)})");
+            if (!TimeLineJump.Operations.Contains(s.call) && extraCalls?.Contains(s.call) != true) problem($"{at}.signals[{i}].call", $"unknown operation '{s.call}' (known: {string.Join(", ", TimeLineJump.Operations)})");
             if (s.call == nameof(TimeLineJump.JumpTime) && s.value is null) problem($"{at}.signals[{i}].value", "JumpTime needs the time to jump to");
             if (s.time < 0) problem($"{at}.signals[{i}].time", "must not be negative");
         }
@@ -124,7 +125,7 @@ public static class LevelFileReader
         if (!level.timelines.ContainsKey(name)) problem(field, $"names no timeline ('{name}')");
     }
 
-    private static void EnumName<T>(string text, string field, Action<string, string> problem) where T : struct, Enum
+    internal static void EnumName<T>(string text, string field, Action<string, string> problem) where T : struct, Enum
     {
         if (!Enum.TryParse<T>(text, ignoreCase: false, out var value) || !Enum.IsDefined(value) || int.TryParse(text, out _))
             problem(field, $"unknown {typeof(T).Name} '{text}'");

@@ -11,6 +11,7 @@ public static class LevelTemplates
     /// <summary>The template for a level file; a file with problems is reported in the log and yields none.</summary>
     public static GameObjectTemplate? Load(string path)
     {
+        if (BonusLevelTemplates.IsBonusFile(path)) return BonusLevelTemplates.Load(path);
         var (level, problems) = LevelFileReader.Read(path);
         foreach (var problem in problems) Debug.LogError(problem);
         if (level is null) return null;
@@ -22,7 +23,7 @@ public static class LevelTemplates
 
     /// <summary>The environments a level template asks for, or null when the template is not a level.</summary>
     public static IReadOnlyList<EnvironmentType>? Describe(GameObjectTemplate template) =>
-        Definitions.TryGetValue(template, out var definition) ? definition.Environments : null;
+        Definitions.TryGetValue(template, out var definition) ? definition.Environments : BonusLevelTemplates.Describe(template);
 
     /// <summary>The main timeline as its level file writes it, or null when the template is not a level.</summary>
     public static TimelineEntry? MainTimelineOf(GameObjectTemplate template) =>

@@ -18,7 +18,8 @@ public static class HudBuilder
         var pauseButton = PausePanelBuilder.BuildButton(canvas.transform, pause);
         BuildSuccess(canvas.transform, hud);
         BuildFail(canvas.transform, hud);
-        BuildRevive(canvas.transform, hud);
+        BonusPopupsBuilder.BuildRevive(canvas.transform, hud);
+        BonusPopupsBuilder.BuildBonus(canvas.transform, hud);
         RateUsPopupBuilder.Build(canvas.transform, hud);
         NewItemPopupBuilder.Build(canvas.transform, hud);
         pause.transform.SetAsLastSibling();
@@ -94,7 +95,7 @@ public static class HudBuilder
         void ChooseRight() => hud.OnClick_ChooseOption(1);
     }
 
-    private static GameObject Modal(Transform canvas, string name, string title, Color titleColor, out Transform card)
+    internal static GameObject Modal(Transform canvas, string name, string title, Color titleColor, out Transform card)
     {
         var panel = UiKit.Fill(canvas, name);
         UiKit.Panel(panel, Palette.Backdrop);
@@ -197,7 +198,7 @@ public static class HudBuilder
     }
 
     /// <summary>The corner button of a level-end card that leaves for the level grid.</summary>
-    private static Button HomeButton(Transform card, GameObject panel, HUD hud)
+    internal static Button HomeButton(Transform card, GameObject panel, HUD hud)
     {
         return UiKit.IconButton(card, "Levels", "Icons/ui/home", new Vector2(0.09f, 0.95f), 120, Vector2.Zero, Palette.Ink, ToLevels);
 
@@ -205,27 +206,6 @@ public static class HudBuilder
         {
             panel.SetActive(false);
             hud.OnClickSelectLevel();
-        }
-    }
-
-    private static void BuildRevive(Transform canvas, HUD hud)
-    {
-        var panel = Modal(canvas, "RevivePanel", "SO CLOSE!", Palette.Orange, out var card);
-        UiKit.Label(card, "Message", "Watch a video to rewind\nand try that step again.", 52f, Palette.Ink, new Vector2(0.5f, 0.62f), new Vector2(820, 240), Vector2.Zero);
-        var revive = UiKit.Button(card, "Revive", "REVIVE", new Vector2(0.5f, 0.32f), new Vector2(600, 160), Vector2.Zero, Palette.Green, ReviveByVideo, 68f);
-        UiKit.Icon(revive.transform, "Video", new Vector2(0.12f, 0.5f), new Vector2(90, 90), Vector2.Zero, "Icons/ui/video");
-        UiKit.Button(card, "Retry", "NO THANKS", new Vector2(0.5f, 0.12f), new Vector2(460, 120), Vector2.Zero, Palette.Blue, ReviveRetry, 48f);
-        var keys = panel.AddComponent<PanelKeys>();
-        keys.primary = revive;
-        keys.back = HomeButton(card, panel, hud);
-        hud.revivePanel = panel;
-
-        void ReviveByVideo() => AdsManager.Instance?.ShowRewardedAd(RewardsType.Revive);
-
-        void ReviveRetry()
-        {
-            panel.SetActive(false);
-            hud.OnClickRetryLevel();
         }
     }
 }

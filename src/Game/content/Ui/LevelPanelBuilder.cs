@@ -27,14 +27,16 @@ public static class LevelPanelBuilder
     /// <summary>One grid entry: a regular level (1-based number) or a bonus level (1-based bonus number).</summary>
     public readonly record struct Entry(int Level, bool IsBonus);
 
-    /// <summary>The grid's buttons in order for <paramref name="regularLevels"/> regular levels.</summary>
-    public static List<Entry> Entries(int regularLevels, int bonusRepeat, int totalBonusLevels)
+    /// <summary>The grid's buttons in order for <paramref name="regularLevels"/> regular levels; a bonus level is left
+    /// out when <paramref name="bonusExists"/> says its template does not load.</summary>
+    public static List<Entry> Entries(int regularLevels, int bonusRepeat, int totalBonusLevels, Func<int, bool>? bonusExists = null)
     {
         var entries = new List<Entry>(regularLevels + totalBonusLevels);
         for (int level = 1; level <= regularLevels; level++)
         {
             entries.Add(new Entry(level, false));
-            if (bonusRepeat > 0 && level % bonusRepeat == 0 && level / bonusRepeat <= totalBonusLevels)
+            if (bonusRepeat > 0 && level % bonusRepeat == 0 && level / bonusRepeat <= totalBonusLevels
+                && (bonusExists is null || bonusExists(level / bonusRepeat - 1)))
                 entries.Add(new Entry(level / bonusRepeat, true));
         }
         return entries;
@@ -43,7 +45,7 @@ public static class LevelPanelBuilder
     public static GameObject Build(Transform canvas, LevelManager levelManager, int regularLevels)
     {
         var data = GameData.Data;
-        var entries = Entries(regularLevels, data?.bonusLevelRepeatIndex ?? 4, data?.totalBonusLevels ?? 4);
+        var entries = Entries(regularLevels, data?.bonusLevelRepeatIndex ?? 4, data?.totalBonusLevels ?? 4, BonusLevelTemplates.Exists);
 
         var panel = UiKit.Fill(canvas, PanelName);
         UiKit.Panel(panel, Palette.Backdrop);

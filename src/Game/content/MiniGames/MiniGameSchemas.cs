@@ -1,0 +1,32 @@
+namespace Game.Content;
+
+/// <summary>What a bonus level file must give each mini-game: named points, tuning values, sounds, and the signals its
+/// intro may raise.</summary>
+public sealed record MiniGameSchema(string Game, string[] Points, string[] Tuning, string[] Sounds, string[] Signals);
+
+public static class MiniGameSchemas
+{
+    public const string Rope = "Rope";
+    public const string BenchPress = "BenchPress";
+    public const string Shock = "Shock";
+
+    public static readonly IReadOnlyDictionary<string, MiniGameSchema> All = new Dictionary<string, MiniGameSchema>(StringComparer.Ordinal)
+    {
+        [Rope] = new(Rope,
+            ["rotateLeft", "rotateRight", "vexaSuccess", "ropeStart", "ropeEnd", "goal", "hangingRope"],
+            ["vexaSpeed", "vexaRotationSpeed", "barFill", "ropeBones", "ropeSag", "ropeThickness", "loadDepth", "goalRadius",
+                "hangingBones", "hangingLength", "RigidbodyMass", "ColliderRadius", "JointSpring", "JointDamper"],
+            [],
+            [nameof(RopeController.SwitchControlToVexa)]),
+        [BenchPress] = new(BenchPress,
+            ["upPoint0", "upPoint1", "downPoint0", "downPoint1", "posePosition"],
+            ["barFill", "zoneHeight", "barbellRadius"],
+            [],
+            []),
+        [Shock] = new(Shock,
+            ["sparks", "laugh", "confetti"],
+            ["shockRange", "barFill", "swingDegrees", "swingSeconds"],
+            ["evilLaugh", "vexaElectric", "shockWave"],
+            []),
+    };
+}
