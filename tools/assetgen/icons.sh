@@ -21,6 +21,10 @@ for part in Head Face Dress; do
     render "$svg" "$out/unlockable/$part/$(basename "$svg" .svg).png" 256
   done
 done
+mkdir -p "$out/minigames"
+for svg in "$src"/minigames/*.svg; do
+  render "$svg" "$out/minigames/$(basename "$svg" .svg).png" 256
+done
 mkdir -p "$out/chest"
 for svg in "$src"/chest/*.svg; do
   render "$svg" "$out/chest/$(basename "$svg" .svg).png" 256

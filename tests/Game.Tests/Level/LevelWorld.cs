@@ -47,8 +47,10 @@ internal sealed class LevelWorld : IDisposable
             File.WriteAllText(Path.Combine(_content, "levels", $"Level{i}.json"), level);
         // The shipped bonus levels, so a bonus offer after a success has a mini-game to offer.
         var bonus = Directory.CreateDirectory(Path.Combine(_content, "levels-bonus")).FullName;
-        foreach (var file in Directory.GetFiles(Path.Combine(ContentRoot.Find(), "levels-bonus"), "*.json"))
-            File.Copy(file, Path.Combine(bonus, Path.GetFileName(file)));
+        var props = Directory.CreateDirectory(Path.Combine(_content, "props")).FullName;
+        foreach (var (from, to) in new[] { ("levels-bonus", bonus), ("props", props) })
+            foreach (var file in Directory.GetFiles(Path.Combine(ContentRoot.Find(), from), "*.json"))
+                File.Copy(file, Path.Combine(to, Path.GetFileName(file)), overwrite: true);
 
         Runtime = Runtime.StartNew(new RuntimeOptions { Seed = 3, Store = store, LogSinks = [Log], App = new ApplicationInfo { ProductName = "Prank Boss" } });
         Host = new HeadlessHost(Runtime);

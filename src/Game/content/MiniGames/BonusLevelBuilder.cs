@@ -39,7 +39,7 @@ public static class BonusLevelBuilder
         stage.audioSource = audio;
         Reactions(stage, file);
 
-        var objects = Scenery(root.transform, file);
+        var objects = Scenery(root.transform, definition);
         var canvas = UiKit.Canvas(CanvasName, CanvasOrder);
         canvas.transform.SetParent(root.transform, false);
         Hint(canvas.transform, file.hint);
@@ -131,13 +131,19 @@ public static class BonusLevelBuilder
         if (file.failure?.sound is { } lose) stage.failureSound = Resources.Load<AudioClip>(LevelTemplateBuilder.SoundsPrefix + lose);
     }
 
-    private static Dictionary<string, GameObject> Scenery(Transform root, BonusLevelFile file)
+    private static Dictionary<string, GameObject> Scenery(Transform root, BonusLevelDefinition definition)
     {
+        var file = definition.File;
         var objects = new Dictionary<string, GameObject>(StringComparer.Ordinal);
         foreach (var prop in file.props)
         {
             var parent = prop.parent is not null && objects.TryGetValue(prop.parent, out var p) ? p.transform : root;
-            var go = PropKit.Create(prop.kind, prop.name, parent);
+            if (definition.Props.Get(prop.kind) is not { } kind)
+            {
+                Debug.LogError($"Bonus level '{definition.Name}': prop '{prop.name}' is left out: its kind '{prop.kind}' could not be loaded");
+                continue;
+            }
+            var go = kind.Build(parent, prop.name);
             go.transform.localPosition = BonusBuild.V(prop.position);
             go.transform.localEulerAngles = BonusBuild.V(prop.rotation);
             go.transform.localScale = new Vector3(prop.scale);

@@ -5,8 +5,9 @@ namespace Game.Content;
 /// <summary>A checked bonus level file with what does not change between instances worked out once.</summary>
 public sealed class BonusLevelDefinition
 {
-    public BonusLevelDefinition(BonusLevelFile file, string name)
+    public BonusLevelDefinition(BonusLevelFile file, string name, PropLibrary props)
     {
+        Props = props;
         File = file;
         Name = name;
         Dress = Enum.Parse<DressTypes>(file.dressType);
@@ -21,4 +22,5 @@ public sealed class BonusLevelDefinition
     public IReadOnlyList<EnvironmentType> Environments { get; }
     public Vorlund.SoundNames Music { get; }
     public TimelineAsset? Intro { get; }
+    public PropLibrary Props { get; }
 }

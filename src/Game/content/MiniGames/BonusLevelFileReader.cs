@@ -27,11 +27,11 @@ public static class BonusLevelFileReader
             problems.Add($"{path}: the file holds no bonus level");
             return (null, problems);
         }
-        Check(level, path, problems);
+        Check(level, path, PropLibrary.ForLevelFile(path), problems);
         return (problems.Count == 0 ? level : null, problems);
     }
 
-    private static void Check(BonusLevelFile level, string file, List<string> problems)
+    private static void Check(BonusLevelFile level, string file, PropLibrary propKinds, List<string> problems)
     {
         void Problem(string field, string message) => problems.Add($"{file}: {field}: {message}");
 
@@ -60,7 +60,7 @@ public static class BonusLevelFileReader
         for (int i = 0; i < level.props.Count; i++)
         {
             var prop = level.props[i];
-            if (!PropKit.Kinds.Contains(prop.kind)) Problem($"props[{i}].kind", $"unknown prop kind '{prop.kind}'");
+            if (!propKinds.Exists(prop.kind)) Problem($"props[{i}].kind", $"unknown prop kind '{prop.kind}' (no file {PropLibrary.FolderName}/{prop.kind}.json)");
             if (string.IsNullOrWhiteSpace(prop.name) || !names.Add(prop.name)) Problem($"props[{i}].name", $"'{prop.name}' is empty or used twice");
             Vector(prop.position, $"props[{i}].position", Problem);
             Vector(prop.rotation, $"props[{i}].rotation", Problem);

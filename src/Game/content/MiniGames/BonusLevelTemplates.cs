@@ -22,7 +22,7 @@ public static class BonusLevelTemplates
         var (level, problems) = BonusLevelFileReader.Read(path);
         foreach (var problem in problems) Debug.LogError(problem);
         if (level is null) return null;
-        var definition = new BonusLevelDefinition(level, "LevelsBonus" + Path.GetFileNameWithoutExtension(path));
+        var definition = new BonusLevelDefinition(level, "LevelsBonus" + Path.GetFileNameWithoutExtension(path), PropLibrary.ForLevelFile(path));
         var template = new GameObjectTemplate(definition.Name, () => BonusLevelBuilder.Build(definition));
         Definitions.Add(template, definition);
         return template;
