@@ -108,6 +108,7 @@ public sealed class GameLauncher(TextWriter output, TextWriter errors)
             using var _ = host;
             if (options.Level is { } start) LevelAuthoring.Begin(contentRoot, start, options.At ?? 0, options.Watch);
             else runtime.Scenes.LoadNow(0);
+            if (options.Monkey is not null) return RunMonkey(host, options, dataDir);
             return options.Script is not null ? new ScriptRunner(host, output, errors).Run(options.Script) : RunFrames(host, options);
         }
         finally
@@ -128,6 +129,18 @@ public sealed class GameLauncher(TextWriter output, TextWriter errors)
         if (options.At is { } at && at > main.duration)
             return $"--at {at.ToString(System.Globalization.CultureInfo.InvariantCulture)}: level {level}'s main timeline lasts {main.duration.ToString(System.Globalization.CultureInfo.InvariantCulture)} s";
         return null;
+    }
+
+    /// <summary>Plays the monkey; a failure leaves its reproducing script in the data directory.</summary>
+    private int RunMonkey(IDisposableHost host, LaunchOptions options, string dataDir)
+    {
+        int seed = options.Monkey!.Value;
+        string script = Path.Combine(dataDir, $"monkey-{seed}-failure.txt");
+        var replay = new List<string> { "PrankBoss", "--headless", "--seed", options.Seed.ToString(System.Globalization.CultureInfo.InvariantCulture) };
+        replay.AddRange(options.ServiceArgs);
+        if (options.Settings is not null) replay.AddRange(["--settings", options.Settings]);
+        replay.AddRange(["--data-dir", "FRESH-DIR", "--script", script]);
+        return new Monkey(host, seed, output, errors).Run(options.MonkeyEvents, script, string.Join(' ', replay));
     }
 
     private int RunFrames(IDisposableHost host, LaunchOptions options)

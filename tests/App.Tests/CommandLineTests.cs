@@ -40,12 +40,27 @@ public class CommandLineTests
     [InlineData("--wat", "unknown option '--wat'", "--wat")]
     [InlineData("--screenshot a.png", "needs --frames", "--screenshot")]
     [InlineData("--headless --frames 3 --screenshot a.png", "needs the window", "--screenshot")]
+    [InlineData("--monkey 3 --script a.txt", "cannot be used with --script", "--monkey")]
+    [InlineData("--monkey 3 --events 0", "--events needs a number above 0", "--events")]
+    [InlineData("--monkey soon", "--monkey needs a whole number", "--monkey")]
     public void Parse_RejectsBadInput_WithOneLineNamingTheOption(string args, string fragment, string option)
     {
         var e = Assert.Throws<UsageException>(() => CommandLine.Parse(args.Split(' ')));
         Assert.Contains(option, e.Message);
         Assert.Contains(fragment, e.Message);
         Assert.DoesNotContain('\n', e.Message);
+    }
+
+    [Theory]
+    [InlineData("--monkey 7", 7, 1000)]
+    [InlineData("--monkey 7 --events 50 --seed 2", 2, 50)]
+    public void Monkey_RunsHeadless_WithItsSeedAsTheGameSeedUnlessOneIsGiven(string args, int gameSeed, int events)
+    {
+        var o = CommandLine.Parse(args.Split(' '));
+        Assert.Equal(7, o.Monkey);
+        Assert.True(o.Headless);
+        Assert.Equal(gameSeed, o.Seed);
+        Assert.Equal(events, o.MonkeyEvents);
     }
 
     [Theory]

@@ -58,6 +58,10 @@ public sealed partial class ScriptRunner
         }
     }
 
+    /// <summary>Parses and runs one line as line <paramref name="lineNo"/> of a script; false when it or the host asked
+    /// to stop. A bad line throws <see cref="ScriptError"/>, a failed expectation <see cref="ExpectationFailed"/>.</summary>
+    public bool RunLine(string line, int lineNo) => ScriptParser.ParseLine(line, lineNo) is not { } command || Execute(command);
+
     /// <summary>Runs one command; false when the script or the host asked to stop.</summary>
     private bool Execute(ScriptCommand c)
     {

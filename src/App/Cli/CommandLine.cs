@@ -16,6 +16,9 @@ public static class CommandLine
                                 (default: $XDG_DATA_HOME/PrankBoss, else ~/.local/share/PrankBoss)
           --seed N              seed of the random source (default: from the clock)
           --script FILE         run an automation script (in the window or headless)
+          --monkey SEED         headless: random taps, drags and keys checked against the game's invariants;
+                                on a failure writes the script that replays it (exit 3)
+          --events N            with --monkey: how many events to play (default 1000)
           --screenshot FILE     with --frames N: write a PNG of frame N (window only)
           --remote-config FILE  remote configuration values to deliver (default: remote-config.json in the data directory)
           --remote-config-delay S   seconds before remote configuration arrives (default 3)
@@ -58,6 +61,8 @@ public static class CommandLine
                 case "--seed": o = o with { Seed = Int(arg, Value(args, ref i)), SeedGiven = true }; break;
                 case "--data-dir": o = o with { DataDir = Path(arg, Value(args, ref i)) }; break;
                 case "--script": o = o with { Script = Path(arg, Value(args, ref i)) }; break;
+                case "--monkey": o = o with { Monkey = Int(arg, Value(args, ref i)), Headless = true }; break;
+                case "--events": o = o with { MonkeyEvents = PositiveInt(arg, Value(args, ref i)) }; break;
                 case "--screenshot": o = o with { Screenshot = Path(arg, Value(args, ref i)) }; break;
                 case "--settings": o = o with { Settings = Path(arg, Value(args, ref i)) }; break;
                 case "--vsync": o = o with { VSync = OnOff(arg, Value(args, ref i)) }; break;
@@ -73,6 +78,9 @@ public static class CommandLine
         }
         if (o.At is not null && o.Level is null) throw new UsageException("--at needs --level N to say which level");
         if (o.Watch && o.Level is null) throw new UsageException("--watch needs --level N to say which level");
+        if (o.Monkey is not null && (o.Script is not null || o.Screenshot is not null || o.Level is not null))
+            throw new UsageException("--monkey plays on its own; it cannot be used with --script, --screenshot or --level");
+        if (o.Monkey is not null && !o.SeedGiven) o = o with { Seed = o.Monkey.Value };
         if (o.Screenshot is not null && o.Frames is null)
             throw new UsageException("--screenshot needs --frames N to say which frame to capture");
         if (o.Screenshot is not null && o.Headless)

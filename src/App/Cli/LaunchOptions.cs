@@ -9,6 +9,9 @@ public sealed record LaunchOptions
     public int Seed { get; init; } = Environment.TickCount;
     public bool SeedGiven { get; init; }
     public string? Script { get; init; }
+    /// <summary>The monkey's seed (--monkey SEED), or null for a normal run.</summary>
+    public int? Monkey { get; init; }
+    public int MonkeyEvents { get; init; } = App.Automation.Monkey.DefaultEvents;
     public string? Screenshot { get; init; }
     /// <summary>Options that belong to the service stand-ins, passed on to their settings reader.</summary>
     public IReadOnlyList<string> ServiceArgs { get; init; } = [];

@@ -11,7 +11,12 @@ public static class Debug
 
     public static void LogError(object? message) => Runtime.CurrentOrNull?.Log.Write(LogLevel.Error, message?.ToString() ?? "Null");
 
-    public static void LogException(Exception e) => Runtime.CurrentOrNull?.Log.Write(LogLevel.Error, e.ToString());
+    public static void LogException(Exception e)
+    {
+        if (Runtime.CurrentOrNull?.Log is not { } log) return;
+        log.NoteException(e);
+        log.Write(LogLevel.Error, e.ToString());
+    }
 }
 
 public interface ILogSink
@@ -28,6 +33,19 @@ public sealed class EngineLog
 {
     private readonly List<ILogSink> _sinks = new();
     private readonly object _gate = new();
+    private int _exceptionCount;
+
+    /// <summary>Exceptions logged so far (each one a component that threw and was stopped by the engine's guard).</summary>
+    public int ExceptionCount => Volatile.Read(ref _exceptionCount);
+
+    /// <summary>The last exception logged, or null.</summary>
+    public Exception? LastException { get; private set; }
+
+    internal void NoteException(Exception e)
+    {
+        LastException = e;
+        Interlocked.Increment(ref _exceptionCount);
+    }
 
     public void AddSink(ILogSink sink)
     {
