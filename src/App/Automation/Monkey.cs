@@ -81,8 +81,8 @@ public sealed class Monkey
         return 0;
     }
 
-    /// <summary>An action and the pause after it, as script lines.</summary>
-    private (string Action, string Pause) NextEvent()
+    /// <summary>An action and the pause after it (none for some), as script lines.</summary>
+    private (string Action, string? Pause) NextEvent()
     {
         double roll = _random.NextDouble();
         string action = roll switch
@@ -93,10 +93,11 @@ public sealed class Monkey
             < 0.97 => "key " + Keys[_random.Next(Keys.Length)],
             _ => Seconds("wait", 1.0 + _random.Next(40) / 10.0),
         };
-        return (action, Seconds("wait", 0.1 + _random.Next(10) / 10.0));
+        // One action in six follows on at once, so taps also land mid-transition and twice on one button.
+        return (action, _random.Next(6) == 0 ? null : Seconds("wait", 0.1 + _random.Next(10) / 10.0));
     }
 
-    private bool Play((string Action, string Pause) e) => Run(e.Action) && Run(e.Pause);
+    private bool Play((string Action, string? Pause) e) => Run(e.Action) && (e.Pause is null || Run(e.Pause));
 
     private bool Run(string line)
     {
@@ -104,24 +105,10 @@ public sealed class Monkey
         return _runner.RunLine(line, _lines.Count);
     }
 
-    /// <summary>The centre of an element that can be pressed and that a tap there would reach, or null. It reads
-    /// the last frame's layout, as the pointer routing does, and lays nothing out itself: that would change what the
-    /// next frame's tap reaches, and the written script could no longer replay the run.</summary>
+    /// <summary>The centre of an element that can be pressed and that a tap there would reach, or null.</summary>
     private Vector2? PickTarget()
     {
-        var ui = Runtime.GetSystem<UISystem>();
-        _targets.Clear();
-        var elements = ui.Elements;
-        for (int i = 0; i < elements.Count; i++)
-        {
-            var g = elements[i];
-            if (!g.IsVisible || !UISystem.IsInteractable(g)) continue;
-            var rect = g.rectTransform.ScreenRect;
-            var centre = new Vector2(MathF.Round(rect.x + rect.width / 2), MathF.Round(rect.y + rect.height / 2));
-            if (centre.X < 0 || centre.Y < 0 || centre.X > Runtime.ScreenWidth || centre.Y > Runtime.ScreenHeight) continue;
-            var hit = ui.HitTest(centre);
-            if (hit is not null && ReferenceEquals(hit.OwnerSelectable, g.OwnerSelectable)) _targets.Add(centre);
-        }
+        Pressable.Collect(Runtime, _targets);
         return _targets.Count == 0 ? null : _targets[_random.Next(_targets.Count)];
     }
 

@@ -17,6 +17,7 @@ public sealed class MonkeyInvariants(Runtime runtime)
     private const string LastUnlockedKey = "LastUnlocked";
 
     private readonly int _exceptionsAtStart = runtime.Log.ExceptionCount;
+    private readonly List<System.Numerics.Vector2> _pressable = new();
     private double _lastWayOn = runtime.Clock.UnscaledTime;
 
     /// <summary>The first broken invariant, described, or null when all hold.</summary>
@@ -60,10 +61,7 @@ public sealed class MonkeyInvariants(Runtime runtime)
 
     private bool HasWayOn()
     {
-        var ui = runtime.GetSystem<UISystem>();
-        var elements = ui.Elements;
-        for (int i = 0; i < elements.Count; i++)
-            if (elements[i].IsVisible && UISystem.IsInteractable(elements[i])) return true;
-        return false;
+        Pressable.Collect(runtime, _pressable);
+        return _pressable.Count > 0;
     }
 }
