@@ -1,13 +1,14 @@
 using System.Collections;
 using System.Globalization;
 using System.Reflection;
+using System.Text.Json.Serialization;
 
 namespace Game.Content;
 
 /// <summary>
 /// Checks a freshly read content file, whatever its record types, before anything reads its fields: a null where the
-/// record does not allow one (a field, a list entry, a map value), and a number that is not finite or beyond any
-/// sensible scene. Times (fields named as times) lie within an hour; every other number within
+/// record does not allow one (a field, a list entry, a map value), an enumeration value given as a number that names
+/// no member, and a number that is not finite or beyond any sensible scene. Times (fields named as times) lie within an hour; every other number within
 /// <see cref="MaxMagnitude"/>. Each fault is one problem "file: field: what is wrong".
 /// </summary>
 public static class ContentFieldChecks
@@ -25,7 +26,8 @@ public static class ContentFieldChecks
     private static void Fields(object record, string at, string file, List<string> problems)
     {
         foreach (var field in record.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
-            Value(field.GetValue(record), field.FieldType, Nullability.Create(field), Join(at, field.Name), field.Name, file, problems);
+            if (!field.IsDefined(typeof(JsonIgnoreAttribute)))
+                Value(field.GetValue(record), field.FieldType, Nullability.Create(field), Join(at, field.Name), field.Name, file, problems);
     }
 
     private static void Value(object? value, Type type, NullabilityInfo nullability, string name, string fieldName, string file, List<string> problems)
@@ -43,6 +45,9 @@ public static class ContentFieldChecks
             case double d:
                 Number(d, name, fieldName, file, problems);
                 return;
+            case Enum e when !Enum.IsDefined(e.GetType(), e):
+                problems.Add($"{file}: {name}: {e} is not one of {string.Join(", ", Enum.GetNames(e.GetType()))}");
+                return;
             case string or bool or int or long or Enum:
                 return;
             case IDictionary map:
@@ -55,7 +60,8 @@ public static class ContentFieldChecks
                 for (int i = 0; i < list.Count; i++) Value(list[i], elementType, element, $"{name}[{i}]", fieldName, file, problems);
                 return;
             default:
-                Fields(value, name, file, problems);
+                // The game's own records; engine objects a converter made (a sprite) are checked by their loader.
+                if (value.GetType().Assembly == typeof(ContentFieldChecks).Assembly) Fields(value, name, file, problems);
                 return;
         }
     }

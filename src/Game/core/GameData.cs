@@ -40,18 +40,30 @@ public sealed class GameData
         Converters = { new JsonStringEnumConverter(), new SpritePathConverter() },
     };
 
-    /// <summary>Reads the asset file; a broken file is logged with its path and yields none.</summary>
+    /// <summary>
+    /// Reads the asset file; a broken file is logged with its path, one line a problem ("file: field: what is
+    /// wrong"), and yields none.
+    /// </summary>
     public static GameData? LoadFile(string path)
     {
-        try
+        var problems = new List<string>();
+        GameData? data = null;
+        string? text = JsonFileText.Read(path, out string unreadable);
+        if (text is null) problems.Add($"{path}: {unreadable}");
+        else
         {
-            return JsonSerializer.Deserialize<GameData>(File.ReadAllText(path), Json)
-                   ?? throw new JsonException("the file holds no object");
+            try
+            {
+                data = JsonSerializer.Deserialize<GameData>(text, Json);
+                if (data is null) problems.Add($"{path}: line 1: the file holds no game data");
+                else Game.Content.ContentFieldChecks.Check(data, path, problems);
+            }
+            catch (JsonException e)
+            {
+                problems.Add($"{path}: {JsonFileText.Describe(e)}");
+            }
         }
-        catch (JsonException e)
-        {
-            Debug.LogError($"{path}: invalid game data: {e.Message}");
-            return null;
-        }
+        foreach (var problem in problems) Debug.LogError(problem);
+        return problems.Count == 0 ? data : null;
     }
 }

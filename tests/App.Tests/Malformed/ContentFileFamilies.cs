@@ -97,4 +97,28 @@ public static class ContentFileFamilies
             _ => false,
         };
     }
+
+    private static IReadOnlyList<string> Logged(string dataDir, MemoryLogSink log, Action read)
+    {
+        using var runtime = ServiceFileFamilies.Start(dataDir, log);
+        read();
+        return ServiceFileFamilies.Reported(log);
+    }
+
+    /// <summary>The tuning asset: every field has a default, none may be null, of another kind or absurd.</summary>
+    public static FileFamily GameDataFile() => new("game data", "GameData.json",
+        File.ReadAllText(Path.Combine(ContentRoot.Find(), "GameData.json")),
+        static (path, dataDir, log) => Logged(dataDir, log, () => GameData.LoadFile(path)),
+        static c => c.Mutation == Mutation.Delete || (c.Mutation == Mutation.Huge && c.Bytes.Length > 100_000) || (c.Mutation == Mutation.Null && Last(c.Field).Name == "icon"));
+
+    /// <summary>The dress and room catalogues.</summary>
+    public static FileFamily Catalogue(string name) => new($"catalogue {name}", $"{name}.json",
+        File.ReadAllText(Path.Combine(ContentRoot.Find(), "catalogues", name + ".json")),
+        (path, dataDir, log) => Logged(dataDir, log, () =>
+        {
+            if (name == "dresses") CatalogueFileReader.LoadDresses(path);
+            else CatalogueFileReader.LoadRoom(path);
+        }),
+        static c => c.Mutation == Mutation.Delete && Last(c.Field) is not ("name" or "type" or "kind" or "dresses" or "groups" or "variations", false)
+                    || (c.Mutation == Mutation.Huge && c.Bytes.Length > 100_000));
 }

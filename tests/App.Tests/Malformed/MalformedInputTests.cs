@@ -28,12 +28,28 @@ public sealed class MalformedInputTests(ITestOutputHelper output)
     [Fact]
     public void NotificationSchedule() => Check(ServiceFileFamilies.Notifications());
 
-    [Fact]
-    public void LevelFile() => Check(ContentFileFamilies.Level(0));
+    /// <summary>CI mutates one level and three props; MALFORMED_ALL=1 (a longer local run) mutates every file.</summary>
+    private static bool All => Environment.GetEnvironmentVariable("MALFORMED_ALL") == "1";
+
+    public static TheoryData<int> Levels() =>
+        new(All ? Enumerable.Range(0, Directory.GetFiles(Path.Combine(Game.Content.ContentRoot.Find(), "levels"), "Level*.json").Length) : [0]);
+
+    public static TheoryData<string> Props() =>
+        new(All ? Directory.GetFiles(Path.Combine(Game.Content.ContentRoot.Find(), "props"), "*.json").Select(Path.GetFileNameWithoutExtension).Select(k => k!) : ["Cushion", "Confetti", "Chart"]);
 
     [Theory]
-    [InlineData("Cushion")]
-    [InlineData("Confetti")]
-    [InlineData("Chart")]
+    [MemberData(nameof(Levels))]
+    public void LevelFile(int index) => Check(ContentFileFamilies.Level(index));
+
+    [Theory]
+    [MemberData(nameof(Props))]
     public void PropFile(string kind) => Check(ContentFileFamilies.Prop(kind));
+
+    [Fact]
+    public void GameDataFile() => Check(ContentFileFamilies.GameDataFile());
+
+    [Theory]
+    [InlineData("dresses")]
+    [InlineData("room")]
+    public void CatalogueFile(string name) => Check(ContentFileFamilies.Catalogue(name));
 }

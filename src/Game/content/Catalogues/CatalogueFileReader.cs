@@ -20,20 +20,28 @@ public static class CatalogueFileReader
     {
         var problems = new List<string>();
         T? file;
+        string? text = JsonFileText.Read(path, out string unreadable);
+        if (text is null)
+        {
+            problems.Add($"{path}: {unreadable}");
+            return (null, problems);
+        }
         try
         {
-            file = JsonSerializer.Deserialize<T>(File.ReadAllText(path), GameData.Json);
+            file = JsonSerializer.Deserialize<T>(text, GameData.Json);
         }
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
+        catch (JsonException e)
         {
-            problems.Add($"{path}: cannot be read: {e.Message}");
+            problems.Add($"{path}: {JsonFileText.Describe(e)}");
             return (null, problems);
         }
         if (file is null)
         {
-            problems.Add($"{path}: the file holds no catalogue");
+            problems.Add($"{path}: line 1: the file holds no catalogue");
             return (null, problems);
         }
+        ContentFieldChecks.Check(file, path, problems);
+        if (problems.Count > 0) return (null, problems);
         check(file, (field, message) => problems.Add($"{path}: {field}: {message}"));
         return (problems.Count == 0 ? file : null, problems);
     }
