@@ -14,9 +14,13 @@ public static class PrimitiveMeshes
     private const int Rings = 16;
 
     private static readonly Lazy<Mesh> CubeMesh = new(BuildCube);
-    private static readonly Lazy<Mesh> SphereMesh = new(BuildSphere);
+    private static readonly Lazy<Mesh> SphereMesh = new(() => BuildSphere(Segments, Rings));
+    private static readonly Lazy<Mesh> SmallSphereMesh = new(() => BuildSphere(16, 10));
+    private static readonly Lazy<Mesh> TinySphereMesh = new(() => BuildSphere(12, 8));
     private static readonly Lazy<Mesh> CylinderMesh = new(BuildCylinder);
-    private static readonly Lazy<Mesh> CapsuleMesh = new(BuildCapsule);
+    private static readonly Lazy<Mesh> CapsuleMesh = new(() => BuildCapsule(Segments, Rings));
+    private static readonly Lazy<Mesh> SmallCapsuleMesh = new(() => BuildCapsule(16, 10));
+    private static readonly Lazy<Mesh> TinyCapsuleMesh = new(() => BuildCapsule(12, 8));
     private static readonly Lazy<Mesh> PlaneMesh = new(BuildPlane);
     private static readonly Lazy<Mesh> QuadMesh = new(BuildQuad);
 
@@ -26,6 +30,15 @@ public static class PrimitiveMeshes
     public static Mesh Capsule => CapsuleMesh.Value;
     public static Mesh Plane => PlaneMesh.Value;
     public static Mesh Quad => QuadMesh.Value;
+
+    /// <summary>
+    /// A sphere of diameter 1 with as many facets as a part <paramref name="size"/> metres across shows at the
+    /// distances scenes are seen from: the full sphere from a quarter metre up, fewer facets for knobs and eyes.
+    /// </summary>
+    public static Mesh SphereFor(float size) => size >= 0.25f ? Sphere : size >= 0.08f ? SmallSphereMesh.Value : TinySphereMesh.Value;
+
+    /// <summary>The capsule with as many facets as a part <paramref name="diameter"/> metres thick shows (see <see cref="SphereFor"/>).</summary>
+    public static Mesh CapsuleFor(float diameter) => diameter >= 0.25f ? Capsule : diameter >= 0.08f ? SmallCapsuleMesh.Value : TinyCapsuleMesh.Value;
 
     public static Mesh Get(PrimitiveType type) => type switch
     {
@@ -59,23 +72,23 @@ public static class PrimitiveMeshes
         b.AddQuad(c - r - u, c + r - u, c + r + u, c - r + u);
     }
 
-    private static Mesh BuildSphere()
+    private static Mesh BuildSphere(int segments, int rings)
     {
         var b = new MeshBuilder();
-        var rows = new (float Radius, float Y, Vector2 Normal)[Rings + 1];
-        for (int i = 0; i <= Rings; i++)
+        var rows = new (float Radius, float Y, Vector2 Normal)[rings + 1];
+        for (int i = 0; i <= rings; i++)
         {
-            float phi = MathF.PI * i / Rings;
+            float phi = MathF.PI * i / rings;
             rows[i] = (0.5f * MathF.Sin(phi), 0.5f * MathF.Cos(phi), new Vector2(MathF.Sin(phi), MathF.Cos(phi)));
         }
-        AddLathe(b, rows);
+        AddLathe(b, rows, segments);
         return b.ToMesh("Sphere");
     }
 
-    private static Mesh BuildCapsule()
+    private static Mesh BuildCapsule(int segments, int rings)
     {
         var b = new MeshBuilder();
-        int half = Rings / 2;
+        int half = rings / 2;
         var rows = new (float Radius, float Y, Vector2 Normal)[2 * (half + 1)];
         for (int i = 0; i <= half; i++)
         {
@@ -84,37 +97,37 @@ public static class PrimitiveMeshes
             rows[i] = (0.5f * n.X, 0.5f + 0.5f * n.Y, n);
             rows[rows.Length - 1 - i] = (0.5f * n.X, -0.5f - 0.5f * n.Y, new Vector2(n.X, -n.Y));
         }
-        AddLathe(b, rows);
+        AddLathe(b, rows, segments);
         return b.ToMesh("Capsule");
     }
 
     private static Mesh BuildCylinder()
     {
         var b = new MeshBuilder();
-        AddLathe(b, [(0.5f, 1f, Vector2.UnitX), (0.5f, -1f, Vector2.UnitX)]);
+        AddLathe(b, [(0.5f, 1f, Vector2.UnitX), (0.5f, -1f, Vector2.UnitX)], Segments);
         AddDisc(b, 1f, 1f);
         AddDisc(b, -1f, -1f);
         return b.ToMesh("Cylinder");
     }
 
     /// <summary>A surface of revolution about Y through rows from top to bottom (radius, height, normal in radius-height).</summary>
-    private static void AddLathe(MeshBuilder b, (float Radius, float Y, Vector2 Normal)[] rows)
+    private static void AddLathe(MeshBuilder b, (float Radius, float Y, Vector2 Normal)[] rows, int segments)
     {
         int start = b.VertexCount;
         for (int i = 0; i < rows.Length; i++)
         {
             var (radius, y, n) = rows[i];
-            for (int j = 0; j <= Segments; j++)
+            for (int j = 0; j <= segments; j++)
             {
-                float theta = 2f * MathF.PI * j / Segments;
+                float theta = 2f * MathF.PI * j / segments;
                 float cos = MathF.Cos(theta), sin = MathF.Sin(theta);
-                var uv = new Vector2((float)j / Segments, (float)i / (rows.Length - 1));
+                var uv = new Vector2((float)j / segments, (float)i / (rows.Length - 1));
                 b.AddVertex(new Vector3(radius * cos, y, -radius * sin), Vector3.Normalize(new Vector3(n.X * cos, n.Y, -n.X * sin)), uv);
             }
         }
-        int stride = Segments + 1;
+        int stride = segments + 1;
         for (int i = 0; i + 1 < rows.Length; i++)
-            for (int j = 0; j < Segments; j++)
+            for (int j = 0; j < segments; j++)
             {
                 int a = start + i * stride + j, below = a + stride;
                 if (rows[i].Radius > 0f) b.AddTriangle(a, below, a + 1);

@@ -40,11 +40,16 @@ public sealed class PropMesh
     }
 
     public PropMesh Sphere(Vector3 position, Vector3 size, Color color, Vector3 euler = default) =>
-        Add(PrimitiveMeshes.Sphere, position, size, color, euler);
+        Add(PrimitiveMeshes.SphereFor(Largest(size) * FrameScale), position, size, color, euler);
 
     /// <summary>A capsule of <paramref name="diameter"/> whose overall length is <paramref name="length"/> along its local Y.</summary>
     public PropMesh Capsule(Vector3 position, float diameter, float length, Color color, Vector3 euler = default) =>
-        Add(PrimitiveMeshes.Capsule, position, new Vector3(diameter, length * 0.5f, diameter), color, euler);
+        Add(PrimitiveMeshes.CapsuleFor(diameter * FrameScale), position, new Vector3(diameter, length * 0.5f, diameter), color, euler);
+
+    /// <summary>How much the current frame enlarges what is placed in it.</summary>
+    private float FrameScale => new Vector3(_frame.M11, _frame.M12, _frame.M13).Length();
+
+    private static float Largest(Vector3 size) => MathF.Max(MathF.Abs(size.X), MathF.Max(MathF.Abs(size.Y), MathF.Abs(size.Z)));
 
     /// <summary>A limb segment hanging from the origin down its -Y, tapering from <paramref name="top"/> to <paramref name="bottom"/> diameter.</summary>
     public PropMesh Limb(float length, float top, float bottom, Color color, float start = 0f)
