@@ -425,3 +425,21 @@ def chime(sr, rng):
         tone = mul(tone, env_points(len(tone), sr, [(0, 0), (0.008, 1.0), (1.8, 1.0)]))
         mix_into(out, tone, k * 0.42, sr, 0.45)
     return out
+
+
+def chest_open(sr, rng):
+    """A chest rattling as it shakes, its lid creaking up, and a sparkle as the coins show."""
+    out = silence(1.15, sr)
+    for at in (0.0, 0.12, 0.24, 0.36):
+        n = int(0.08 * sr)
+        knock = mul(filt(noise(0.08, sr, rng), "lowpass", 900, sr), env_decay(n, sr, 0.02, 0.001))
+        thud = mul(osc(lambda t: 120 + 80 * math.exp(-t / 0.02), 0.08, sr), env_decay(n, sr, 0.03, 0.001))
+        mix_into(out, [0.7 * a + b for a, b in zip(knock, thud)], at, sr, 0.6)
+    creak_dur = 0.25
+    creak = osc(lambda t: 180 + 140 * t / creak_dur + 25 * math.sin(TAU * 31 * t), creak_dur, sr, "saw")
+    creak = filt(creak, "bandpass", 1200, sr, 2.0)
+    creak = mul(creak, env_points(int(creak_dur * sr), sr, [(0, 0), (0.03, 1), (0.2, 0.7), (creak_dur, 0)]))
+    mix_into(out, creak, 0.55, sr, 0.5)
+    for i, name in enumerate(["G5", "C6", "E6", "G6"]):
+        mix_into(out, gain(_ting(note_hz(name), 0.32, sr, 6), 0.35), 0.78 + i * 0.03, sr)
+    return out

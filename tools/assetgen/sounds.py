@@ -61,6 +61,7 @@ SOUNDS = {
     "snore": ("sfx/snore.wav", SFX_RATE, sfx.snore, False),
     "typing": ("sfx/typing.wav", SFX_RATE, sfx.typing, False),
     "chime": ("sfx/chime.wav", SFX_RATE, sfx.chime, False),
+    "chest_open": ("sfx/chest_open.wav", SFX_RATE, sfx.chest_open, False),
 }
 
 

@@ -26,6 +26,9 @@ public sealed class ChestManager : MonoBehaviour
     public int totalKeys;
     public GameObject? noThanksButton;
 
+    /// <summary>The rattle, creak and sparkle of an opening chest; the power-up sound stands in without it.</summary>
+    public AudioClip? openSound;
+
     private static Userprefs Prefs => Userprefs.Instance;
 
     protected override void OnEnable() => AdsManager.rewardUser += GiveUserReward;
@@ -63,7 +66,8 @@ public sealed class ChestManager : MonoBehaviour
         if (chest.GetComponent<Image>() is { } image) image.enabled = false;
         chest.chestAnimator?.Play(OpenStateName);
         if (chest.chestButton is not null) chest.chestButton.interactable = false;
-        SoundManager.Instance?.PlaySoundEffect(SoundNames.powerupAppear);
+        if (openSound is not null) SoundManager.Instance?.PlaySoundEffect(openSound);
+        else SoundManager.Instance?.PlaySoundEffect(SoundNames.powerupAppear);
         StartCoroutine(CloseAnimation(i));
     }
 

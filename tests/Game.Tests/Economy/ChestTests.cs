@@ -20,6 +20,7 @@ public class ChestTests
         using var w = new EconomyWorld();
         var screen = Open(w);
         Assert.Equal("3", screen.Keys!.text);
+        Assert.NotNull(screen.openSound);
         Assert.False(PlayerPrefs.HasKey(ChestManager.KeysKey));
         Assert.Equal(0, PlayerPrefs.GetInt(ChestManager.FirstBoxClaimKey, 1));
         Assert.All(screen.chests, c => Assert.InRange(Label(c), 20, 200));

@@ -13,6 +13,7 @@ public static class ChestScreenBuilder
     public const string TemplateName = "ChestScreen";
     public const int ChestCount = 6;
     public const int FreeKeys = 3;
+    public const string OpenSoundPath = "Sounds/sfx/chest_open";
 
     public static readonly GameObjectTemplate Template = new(TemplateName, Build);
 
@@ -24,6 +25,7 @@ public static class ChestScreenBuilder
         var root = UiKit.Canvas(TemplateName, 40);
         var manager = root.AddComponent<ChestManager>();
         manager.totalKeys = FreeKeys;
+        manager.openSound = Resources.Load<AudioClip>(OpenSoundPath);
         UiKit.Panel(UiKit.Fill(root.transform, "Backdrop"), Palette.Backdrop.WithAlpha(0.96f));
 
         var rays = UiKit.Panel(root.transform, "Glow", new Vector2(0.5f, 0.45f), new Vector2(1500, 1500), Vector2.Zero, Palette.Gold.WithAlpha(0.18f));
