@@ -121,4 +121,40 @@ public static class ContentFileFamilies
         }),
         static c => c.Mutation == Mutation.Delete && Last(c.Field) is not ("name" or "type" or "kind" or "dresses" or "groups" or "variations", false)
                     || (c.Mutation == Mutation.Huge && c.Bytes.Length > 100_000));
+
+    /// <summary>Fields a bonus level file may leave out (each has a default) and may set to null.</summary>
+    private static readonly HashSet<string> RequiredBonusFields = new(StringComparer.Ordinal) { "game", "environments", "hint", "name", "kind", "state", "call" };
+
+    private static readonly HashSet<string> NullableBonusFields = new(StringComparer.Ordinal)
+        { "vexa", "tovrin", "success", "failure", "intro", "parent", "sound", "pos", "rot", "scale", "state", "text", "color", "value", "target" };
+
+    public static bool BonusMayPass(MalformedCase c)
+    {
+        var (name, entry) = Last(c.Field);
+        return c.Mutation switch
+        {
+            Mutation.Delete => entry || !RequiredBonusFields.Contains(name) || Inside(c.Field, "props"),
+            Mutation.Null => !entry && NullableBonusFields.Contains(name),
+            Mutation.Huge => c.Bytes.Length > 100_000,
+            _ => false,
+        };
+    }
+
+    /// <summary>A bonus level file beside a copy of the shipped props, read, built and played a moment.</summary>
+    public static FileFamily BonusLevel(int index) => new($"bonus level {index}", $"{BonusLevelTemplates.Folder}/Level{index}.json",
+        File.ReadAllText(Path.Combine(ContentRoot.Find(), BonusLevelTemplates.Folder, $"Level{index}.json")),
+        static (path, dataDir, log) =>
+        {
+            using var runtime = ServiceFileFamilies.Start(dataDir, log);
+            var template = BonusLevelTemplates.Load(path);
+            if (template is not null)
+            {
+                global::Services.ServicesSetup.Install(runtime, new global::Services.Settings.ServiceSettings());
+                GameInstaller.Install(runtime, ContentRoot.Find());
+                using (runtime.BuildScope()) EngineObject.Instantiate(template);
+                new HeadlessHost(runtime).RunFrames(3);
+            }
+            return ServiceFileFamilies.Reported(log);
+        },
+        BonusMayPass, CopyProps);
 }

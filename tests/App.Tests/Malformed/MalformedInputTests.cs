@@ -37,6 +37,13 @@ public sealed class MalformedInputTests(ITestOutputHelper output)
     public static TheoryData<string> Props() =>
         new(All ? Directory.GetFiles(Path.Combine(Game.Content.ContentRoot.Find(), "props"), "*.json").Select(Path.GetFileNameWithoutExtension).Select(k => k!) : ["Cushion", "Confetti", "Chart"]);
 
+    public static TheoryData<int> BonusLevels() =>
+        new(All ? Enumerable.Range(0, Directory.GetFiles(Path.Combine(Game.Content.ContentRoot.Find(), Game.Content.BonusLevelTemplates.Folder), "Level*.json").Length) : [0]);
+
+    [Theory]
+    [MemberData(nameof(BonusLevels))]
+    public void BonusLevelFile(int index) => Check(ContentFileFamilies.BonusLevel(index));
+
     [Theory]
     [MemberData(nameof(Levels))]
     public void LevelFile(int index) => Check(ContentFileFamilies.Level(index));

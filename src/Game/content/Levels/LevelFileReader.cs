@@ -77,13 +77,13 @@ public static class LevelFileReader
             if (string.IsNullOrWhiteSpace(prop.name) || !propNames.Add(prop.name)) Problem($"props[{i}].name", $"'{prop.name}' is empty or used twice");
             if (prop.position.Length != 3 || prop.rotation.Length != 3) Problem($"props[{i}]", "position and rotation need three numbers");
         }
-        foreach (var (name, timeline) in level.timelines) CheckTimeline(name, timeline, Problem);
+        foreach (var (name, timeline) in level.timelines) CheckTimeline($"timelines.{name}", timeline, Problem);
     }
 
     /// <param name="extraCalls">Signals a bonus level's own components answer, besides the level operations.</param>
-    internal static void CheckTimeline(string name, TimelineEntry t, Action<string, string> problem, IReadOnlyCollection<string>? extraCalls = null)
+    /// <summary>Checks one timeline; <paramref name="at"/> is where it sits in the file ("timelines.Main", "intro").</summary>
+    internal static void CheckTimeline(string at, TimelineEntry t, Action<string, string> problem, IReadOnlyCollection<string>? extraCalls = null)
     {
-        string at = $"timelines.{name}";
         if (t.duration < 0) problem($"{at}.duration", "must not be negative");
         for (int i = 0; i < t.references.Count; i++) EnumName<ReferenceNames>(t.references[i], $"{at}.references[{i}]", problem);
         for (int i = 0; i < t.tracks.Count; i++)

@@ -13,20 +13,28 @@ public static class BonusLevelFileReader
     {
         var problems = new List<string>();
         BonusLevelFile? level;
+        string? text = JsonFileText.Read(path, out string unreadable);
+        if (text is null)
+        {
+            problems.Add($"{path}: {unreadable}");
+            return (null, problems);
+        }
         try
         {
-            level = JsonSerializer.Deserialize<BonusLevelFile>(File.ReadAllText(path), GameData.Json);
+            level = JsonSerializer.Deserialize<BonusLevelFile>(text, GameData.Json);
         }
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
+        catch (JsonException e)
         {
-            problems.Add($"{path}: cannot be read: {e.Message}");
+            problems.Add($"{path}: {JsonFileText.Describe(e)}");
             return (null, problems);
         }
         if (level is null)
         {
-            problems.Add($"{path}: the file holds no bonus level");
+            problems.Add($"{path}: line 1: the file holds no bonus level");
             return (null, problems);
         }
+        ContentFieldChecks.Check(level, path, problems);
+        if (problems.Count > 0) return (null, problems);
         Check(level, path, PropLibrary.ForLevelFile(path), problems);
         return (problems.Count == 0 ? level : null, problems);
     }
