@@ -52,8 +52,11 @@ public static class FrameBench
             RunFrames(host, 60);
             Measure(host, "menu", shots);
             runtime.Scenes.Register(new SceneDefinition("FrameBench", 98, GamePlaySceneBuilder.Build));
+            var load = Stopwatch.StartNew();
             runtime.Scenes.LoadNow(98);
-            RunFrames(host, 150); // the boss walks in
+            host.RunFrame();
+            Console.WriteLine($"frame: level 0 from its start to its first drawn frame {load.Elapsed.TotalMilliseconds:F0} ms (meshes and textures uploaded on that frame)");
+            RunFrames(host, 149); // the boss walks in
             Measure(host, "level", shots);
             using var self = Process.GetCurrentProcess();
             Console.WriteLine($"frame: resident memory {windowRss / 1048576.0:F0} MB with the window open and nothing loaded, " +

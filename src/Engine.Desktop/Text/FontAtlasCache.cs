@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using System.Security.Cryptography;
 using Raylib_cs;
 
 namespace Engine.Desktop;
@@ -21,12 +20,19 @@ internal static class FontAtlasCache
     /// <summary>The cache file for this font, characters and size.</summary>
     public static string PathFor(string folder, string fontPath, byte[] file, int[] codepoints, int baseSize)
     {
-        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
-        hash.AppendData(file);
-        hash.AppendData(MemoryMarshal.AsBytes(codepoints.AsSpan()));
-        hash.AppendData(BitConverter.GetBytes(baseSize * 1000 + Format));
-        var name = Path.GetFileNameWithoutExtension(fontPath) + "-" + Convert.ToHexString(hash.GetHashAndReset(), 0, 8) + ".atlas";
-        return Path.Combine(folder, name);
+        ulong hash = Fnv(FnvOffset, file);
+        hash = Fnv(hash, MemoryMarshal.AsBytes(codepoints.AsSpan()));
+        hash = Fnv(hash, BitConverter.GetBytes(baseSize * 1000 + Format));
+        return Path.Combine(folder, $"{Path.GetFileNameWithoutExtension(fontPath)}-{hash:X16}.atlas");
+    }
+
+    private const ulong FnvOffset = 14695981039346656037UL;
+
+    /// <summary>64-bit FNV-1a: enough to tell fonts apart, and it needs no cryptography library loaded at start.</summary>
+    private static ulong Fnv(ulong hash, ReadOnlySpan<byte> bytes)
+    {
+        foreach (byte b in bytes) hash = (hash ^ b) * 1099511628211UL;
+        return hash;
     }
 
     /// <summary>The atlas kept at <paramref name="path"/>, or null when there is none that fits.</summary>

@@ -8,11 +8,11 @@ namespace Engine;
 /// </summary>
 public sealed class MeshBuilder
 {
-    private readonly List<Vector3> _vertices = new();
-    private readonly List<Vector3> _normals = new();
-    private readonly List<Vector2> _uv = new();
-    private readonly List<Color> _colors = new();
-    private readonly List<int> _triangles = new();
+    private GrowBuffer<Vector3> _vertices;
+    private GrowBuffer<Vector3> _normals;
+    private GrowBuffer<Vector2> _uv;
+    private GrowBuffer<Color> _colors;
+    private GrowBuffer<int> _triangles;
     private bool _hasColors;
 
     public int VertexCount => _vertices.Count;
@@ -29,7 +29,7 @@ public sealed class MeshBuilder
     public int AddVertex(Vector3 position, Vector3 normal, Vector2 uv, Color color)
     {
         int i = AddVertex(position, normal, uv);
-        _colors[i] = color;
+        _colors.Set(i, color);
         _hasColors = true;
         return i;
     }
@@ -95,11 +95,11 @@ public sealed class MeshBuilder
     {
         var mesh = new Mesh(name)
         {
-            vertices = _vertices.ToArray(),
-            normals = _normals.ToArray(),
-            uv = _uv.ToArray(),
-            colors = _hasColors ? _colors.ToArray() : null,
-            triangles = _triangles.ToArray(),
+            vertices = _vertices.Publish(),
+            normals = _normals.Publish(),
+            uv = _uv.Publish(),
+            colors = _hasColors ? _colors.Publish() : null,
+            triangles = _triangles.Publish(),
         };
         mesh.RecalculateBounds();
         return mesh;

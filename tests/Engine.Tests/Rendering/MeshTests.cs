@@ -82,6 +82,33 @@ public class MeshTests
     }
 
     [Fact]
+    public void Builder_KeepsGoingAfterAMesh_WithoutTouchingTheMeshItMade()
+    {
+        var builder = new MeshBuilder();
+        builder.Append(PrimitiveMeshes.Cube, Matrix4x4.Identity, Color.red);
+        var first = builder.ToMesh("One");
+        var firstVertices = (Vector3[])first.vertices.Clone();
+
+        builder.AddVertex(new Vector3(9, 9, 9), Vector3.UnitY, Vector2.Zero, Color.blue);
+        builder.AddTriangle(0, 1, 24);
+        var second = builder.ToMesh("Two");
+        builder.Clear();
+        builder.Append(PrimitiveMeshes.Sphere, Matrix4x4.CreateScale(3f));
+        var third = builder.ToMesh("Three");
+
+        Assert.Equal(firstVertices, first.vertices);
+        Assert.Equal(Color.red, first.colors![0]);
+        Assert.Equal(24, first.vertexCount);
+        Assert.Equal(25, second.vertexCount);
+        Assert.Equal(new Vector3(9, 9, 9), second.vertices[24]);
+        Assert.Equal(Color.blue, second.colors![24]);
+        Assert.Equal(first.triangles.Length + 3, second.triangles.Length);
+        Assert.Equal(PrimitiveMeshes.Sphere.vertexCount, third.vertexCount);
+        Assert.Null(third.colors);
+        Assert.Equal(firstVertices, first.vertices);
+    }
+
+    [Fact]
     public void EditingAMesh_BumpsItsVersion()
     {
         var mesh = new Mesh("Custom");
