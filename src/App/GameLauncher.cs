@@ -76,7 +76,9 @@ public sealed class GameLauncher(TextWriter output, TextWriter errors)
                 foreach (var problem in services.Errors) errors.WriteLine($"error: {problem}");
                 return 2;
             }
-            foreach (var problem in services.Warnings) Debug.LogWarning(problem);
+            // A fault of the whole file is reported once, by the game settings' reader below.
+            foreach (var problem in services.Warnings)
+                if (problem.StartsWith($"{settingsPath}: {ServiceSettingsReader.Section}", StringComparison.Ordinal)) Debug.LogWarning(problem);
             ServicesSetup.Install(runtime, services.Settings);
             GameSettings.Use(GameSettings.Load(settingsPath));
             string contentRoot;
