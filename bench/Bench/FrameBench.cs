@@ -52,10 +52,17 @@ public static class FrameBench
             RunFrames(host, 60);
             Measure(host, "menu", shots);
             runtime.Scenes.Register(new SceneDefinition("FrameBench", 98, GamePlaySceneBuilder.Build));
+            // The first load also makes the level's fonts and shaders; the second is closer to what later levels cost.
             var load = Stopwatch.StartNew();
             runtime.Scenes.LoadNow(98);
             host.RunFrame();
-            Console.WriteLine($"frame: level 0 from its start to its first drawn frame {load.Elapsed.TotalMilliseconds:F0} ms (meshes and textures uploaded on that frame)");
+            double first = load.Elapsed.TotalMilliseconds;
+            RunFrames(host, 30);
+            load.Restart();
+            runtime.Scenes.LoadNow(98);
+            host.RunFrame();
+            Console.WriteLine($"frame: level 0 from its start to its first drawn frame (meshes and textures uploaded on that frame): " +
+                              $"first load {first:F0} ms, again {load.Elapsed.TotalMilliseconds:F0} ms");
             RunFrames(host, 149); // the boss walks in
             Measure(host, "level", shots);
             using var self = Process.GetCurrentProcess();
