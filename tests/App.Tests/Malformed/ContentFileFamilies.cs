@@ -41,10 +41,11 @@ public static class ContentFileFamilies
         };
     }
 
-    public static IReadOnlyList<string> ReadAndPlayLevel(string path, string dataDir, MemoryLogSink log)
+    /// <summary>Loads a level file as the resources do and, when it yields a template, builds it and plays a moment.</summary>
+    private static IReadOnlyList<string> ReadAndPlay(Func<string, GameObjectTemplate?> load, string path, string dataDir, MemoryLogSink log)
     {
         using var runtime = ServiceFileFamilies.Start(dataDir, log);
-        var template = LevelTemplates.Load(path);
+        var template = load(path);
         if (template is not null)
         {
             global::Services.ServicesSetup.Install(runtime, new global::Services.Settings.ServiceSettings());
@@ -57,7 +58,8 @@ public static class ContentFileFamilies
 
     /// <summary>A level file beside a copy of the shipped props, which its prop kinds must name.</summary>
     public static FileFamily Level(int index) => new($"level {index}", $"levels/Level{index}.json",
-        File.ReadAllText(Path.Combine(ContentRoot.Find(), "levels", $"Level{index}.json")), ReadAndPlayLevel, LevelMayPass, CopyProps);
+        File.ReadAllText(Path.Combine(ContentRoot.Find(), "levels", $"Level{index}.json")),
+        static (path, dataDir, log) => ReadAndPlay(LevelTemplates.Load, path, dataDir, log), LevelMayPass, CopyProps);
 
     private static void CopyProps(string fileDir)
     {
@@ -143,18 +145,6 @@ public static class ContentFileFamilies
     /// <summary>A bonus level file beside a copy of the shipped props, read, built and played a moment.</summary>
     public static FileFamily BonusLevel(int index) => new($"bonus level {index}", $"{BonusLevelTemplates.Folder}/Level{index}.json",
         File.ReadAllText(Path.Combine(ContentRoot.Find(), BonusLevelTemplates.Folder, $"Level{index}.json")),
-        static (path, dataDir, log) =>
-        {
-            using var runtime = ServiceFileFamilies.Start(dataDir, log);
-            var template = BonusLevelTemplates.Load(path);
-            if (template is not null)
-            {
-                global::Services.ServicesSetup.Install(runtime, new global::Services.Settings.ServiceSettings());
-                GameInstaller.Install(runtime, ContentRoot.Find());
-                using (runtime.BuildScope()) EngineObject.Instantiate(template);
-                new HeadlessHost(runtime).RunFrames(3);
-            }
-            return ServiceFileFamilies.Reported(log);
-        },
+        static (path, dataDir, log) => ReadAndPlay(BonusLevelTemplates.Load, path, dataDir, log),
         BonusMayPass, CopyProps);
 }
