@@ -25,6 +25,8 @@ public sealed class VexaCustomizationManager : VexaCustomizationData
     public DressVariations? data;
     public BaseVariant? baseLoad;
     public int variantNum;
+    /// <summary>Runs after a dress is put on from the list (the wardrobe puts the worn accessories back on).</summary>
+    public Action? afterDressOn;
 
     /// <summary>Set by the main menu before it loads the scene: true for the skins button, false for the rooms button.</summary>
     public static bool isVexaCustomization;
@@ -98,6 +100,7 @@ public sealed class VexaCustomizationManager : VexaCustomizationData
             followCamera?.LookAtTarget(vexaLookAt, true);
             PutOn(singleItemData);
             PlaySpawnEffect(vexa?.gameObject);
+            afterDressOn?.Invoke();
         }
     }
 

@@ -21,6 +21,10 @@ public sealed class WardrobeTabs : MonoBehaviour
     public Transform? cameraEye;
     public Vector3 eyeLocalPosition;
     public Vector3 eyeLocalEuler;
+    /// <summary>The character, turned a little to show a hat from the side and glasses from the front.</summary>
+    public Transform? bossBody;
+    public float headTurn = -28f;
+    public float faceTurn = 12f;
 
     /// <summary>Opens on the outfits a frame in, after the boss screen's first build has sent the camera to the head view.</summary>
     protected override void Start() => StartCoroutine(OpenOnOutfits());
@@ -34,6 +38,7 @@ public sealed class WardrobeTabs : MonoBehaviour
     public void OnClickOutfits()
     {
         Show(dressOnTop: true);
+        TurnBoss(0f);
         boss?.firstOne?.GetComponent<ButtonSprite>()?.ChangeSpriteToNormal();
         outfitTab?.GetComponent<ButtonSprite>()?.ChangeSpriteToSelected();
         if (cameraEye is null) return;
@@ -45,12 +50,14 @@ public sealed class WardrobeTabs : MonoBehaviour
     public void OnClickHats()
     {
         Show(dressOnTop: false);
+        TurnBoss(headTurn);
         boss?.GetVariationDataForHead();
     }
 
     public void OnClickGlasses()
     {
         Show(dressOnTop: false);
+        TurnBoss(faceTurn);
         boss?.GetVariationDataForFace();
     }
 
@@ -59,6 +66,13 @@ public sealed class WardrobeTabs : MonoBehaviour
     {
         if (dressList is { activeSelf: true }) dresses?.OnClickVideoButton();
         else boss?.OnClickVideoButton();
+    }
+
+    private void TurnBoss(float yaw)
+    {
+        if (bossBody is null) return;
+        bossBody.DOKill();
+        bossBody.DOLocalRotate(new Vector3(0f, yaw, 0f), CameraReturnSeconds);
     }
 
     private void Show(bool dressOnTop)

@@ -44,6 +44,7 @@ public static class VexaRoomSceneBuilder
         var roomPanel = RoomPanelBuilder.Build(ui, room);
         var boyRoom = BoyRoomPanelBuilder.Build(ui, roomPanel);
         var wardrobe = WardrobeBuilder.Build(ui, boss, rig, eye, lookAt, burst, roomPanel);
+        ui.CoinsPanel.transform.SetAsLastSibling();
         ui.OnCoinsVideo = () =>
         {
             if (VexaCustomizationManager.isVexaCustomization) wardrobe.OnClickCoinsVideo();

@@ -10,8 +10,8 @@ namespace Game.Content;
 public static class WardrobeBuilder
 {
     public const string PanelName = "VexaCustomizationPanel";
-    public static readonly Vector3 HeadViewPosition = new(-1.15f, 2.75f, 0.7f);
-    public static readonly Vector3 FaceViewPosition = new(0.55f, 1.9f, 0.95f);
+    public static readonly Vector3 HeadViewPosition = new(-1.2f, 2.6f, 1.5f);
+    public static readonly Vector3 FaceViewPosition = new(0.3f, 1.95f, 1.05f);
 
     public static WardrobeTabs Build(VexaRoomUi ui, BossRig boss, VexaRoomCamera rig, GameObject eye, GameObject lookAt, GameObject burst,
         GameObject roomPanel)
@@ -62,10 +62,17 @@ public static class WardrobeBuilder
         bossScreen.continueBtn = ui.ContinueButton;
         bossScreen.MainCamera = eye;
         var target = VexaRoomSceneBuilder.BossPosition;
-        bossScreen.HeadPanCamPos = Anchor(screen.transform, "HeadPanCamPos", HeadViewPosition, target + new Vector3(0f, 1.85f, 0f));
-        bossScreen.FacePanCamPos = Anchor(screen.transform, "FacePanCamPos", FaceViewPosition, target + new Vector3(0f, 1.6f, 0f));
+        bossScreen.HeadPanCamPos = Anchor(screen.transform, "HeadPanCamPos", HeadViewPosition, target + new Vector3(0f, 1.3f, 0f));
+        bossScreen.FacePanCamPos = Anchor(screen.transform, "FacePanCamPos", FaceViewPosition, target + new Vector3(0f, 1.2f, 0f));
+
+        // A new dress brings its own hair; the worn hat and glasses go back on as they will at a level start.
+        dresses.afterDressOn = () =>
+        {
+            if (bossScreen.isActiveAndEnabled) bossScreen.StartCoroutine(bossScreen.LoadVeriationDataOnGamePlay());
+        };
 
         tabs.transform.SetParent(panel.transform, false);
+        tabs.bossBody = boss.Parent.transform;
         tabs.boss = bossScreen;
         tabs.dresses = dresses;
         tabs.outfitTab = outfits.gameObject;
