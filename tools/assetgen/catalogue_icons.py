@@ -240,7 +240,7 @@ def main():
         room = json.load(f)
     for group in room["groups"]:
         for v in group["variations"]:
-            write(f"room/{group['name']}_{v['name']}.svg", f"Room: {group['name']} {v['name']}", ROOM[v["kind"]](v["colors"]))
+            write(f"room/{group['name']}_{v['name']}.svg", f"Room: {group['name']} {v['name']}", ROOM[v["style"]](v["colors"]))
     for name, (title, body) in BOY.items():
         write(f"room/boy/{name}.svg", title, body)
     for name, (title, body) in DRESSES.items():

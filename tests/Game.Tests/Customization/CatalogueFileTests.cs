@@ -18,7 +18,8 @@ public class CatalogueFileTests
     public void ShippedCatalogues_AreValid_AndEveryIconExists()
     {
         var (dresses, dressProblems) = CatalogueFileReader.Read<DressCatalogueFile>(Path.Combine(Root, "catalogues", "dresses.json"), CatalogueFileReader.CheckDresses);
-        var (room, roomProblems) = CatalogueFileReader.Read<RoomCatalogueFile>(Path.Combine(Root, "catalogues", "room.json"), CatalogueFileReader.CheckRoom);
+        var (room, roomProblems) = CatalogueFileReader.Read<RoomCatalogueFile>(Path.Combine(Root, "catalogues", "room.json"),
+            CatalogueFileReader.RoomCheck(Path.Combine(Root, "catalogues", "room.json")));
         var game = GameData.LoadFile(Path.Combine(Root, "GameData.json"));
         Assert.Empty(dressProblems.Concat(roomProblems));
 
@@ -44,19 +45,19 @@ public class CatalogueFileTests
     }
 
     [Theory]
-    [InlineData("""{"economy": "Gold", "kind": "Sofa"}""", "groups[0].variations[0].economy: 'Gold' is not Free, Video or Cash")]
-    [InlineData("""{"economy": "Cash", "price": 50, "kind": "Sofa"}""", "groups[0].variations[0].economy: the first variation is the default one and must be Free")]
-    [InlineData("""{"economy": "Free", "price": 5, "kind": "Sofa"}""", "groups[0].variations[0].price: only a Cash variation has a price, got 5")]
-    [InlineData("""{"economy": "Free", "kind": "Throne"}""", "groups[0].variations[0].kind: 'Throne' is not one of")]
-    [InlineData("""{"economy": "Free", "kind": "Sofa", "colors": ["red"]}""", "groups[0].variations[0].colors[0]: 'red' is not a colour like #A1B2C3")]
+    [InlineData("""{"economy": "Gold", "prop": "Room_Sofa_Classic"}""", "groups[0].variations[0].economy: 'Gold' is not Free, Video or Cash")]
+    [InlineData("""{"economy": "Cash", "price": 50, "prop": "Room_Sofa_Classic"}""", "groups[0].variations[0].economy: the first variation is the default one and must be Free")]
+    [InlineData("""{"economy": "Free", "price": 5, "prop": "Room_Sofa_Classic"}""", "groups[0].variations[0].price: only a Cash variation has a price, got 5")]
+    [InlineData("""{"economy": "Free", "prop": "Throne"}""", "groups[0].variations[0].prop: no prop file props/Throne.json")]
+    [InlineData("""{"economy": "Free", "prop": "Room_Sofa_Classic", "light": [1, 2]}""", "groups[0].variations[0].light: needs x, y and z, got 2 numbers")]
     public void BrokenRoomEntry_IsRefused_NamingTheFileAndTheField(string variation, string problem)
     {
-        var merged = variation.TrimEnd('}') + """, "name": "A", "icon": "Icons/room/A" """ + (variation.Contains("colors") ? "}" : """, "colors": ["#FFFFFF"]}""");
+        var merged = variation.TrimEnd('}') + """, "name": "A", "icon": "Icons/room/A"}""";
         var path = Path.Combine(Path.GetTempPath(), "room-" + Guid.NewGuid().ToString("N") + ".json");
         File.WriteAllText(path, $$"""{"groups": [{"name": "Sofa", "spot": [0, 0, 0], "variations": [{{merged}}]}]}""");
         try
         {
-            var (file, problems) = CatalogueFileReader.Read<RoomCatalogueFile>(path, CatalogueFileReader.CheckRoom);
+            var (file, problems) = CatalogueFileReader.Read<RoomCatalogueFile>(path, (f, p) => CatalogueFileReader.CheckRoom(f, p, PropLibrary.ForContentRoot(Root)));
             Assert.Null(file);
             Assert.Contains(problems, p => p.StartsWith(path + ": " + problem, StringComparison.Ordinal));
         }

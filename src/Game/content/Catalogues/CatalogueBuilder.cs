@@ -38,16 +38,29 @@ public static class CatalogueBuilder
             for (int v = 0; v < variations.Length; v++)
             {
                 var e = entry.variations[v];
-                var colors = e.colors.ConvertAll(Color.FromHex);
                 variations[v] = new ItemVariations
                 {
                     name = e.name, icon = Resources.Load<Sprite>(e.icon), EconomyType = Enum.Parse<EconomyType>(e.economy), cashValue = e.price,
                     PlacementType = PlacementType.Model,
-                    itemObject = RoomFurniture.Build(holder.transform, entry.name + "_" + e.name, e.kind, colors, spot, entry.yaw),
+                    itemObject = Decoration(holder.transform, entry.name + "_" + e.name, e, spot, entry.yaw),
                 };
             }
             groups[g] = new BoyRoomItems { name = entry.name, itemVariations = variations };
         }
         return groups;
+    }
+
+    /// <summary>The decoration built from its prop file, hidden, at its group's spot; a lamp gets its light.</summary>
+    private static GameObject? Decoration(Transform parent, string name, RoomVariationEntry entry, Vector3 spot, float yaw)
+    {
+        var prop = Resources.Load<PropDefinition>(PropLibrary.ResourcePrefix + entry.prop);
+        if (prop is null) return null;
+        var go = prop.Build(parent, name);
+        go.transform.localPosition = spot;
+        go.transform.localRotation = Spawn.Yaw(yaw);
+        if (entry.light is { Count: 3 } at)
+            Spawn.PointLight(Spawn.Node(go.transform, "Light", new Vector3(at[0], at[1], at[2])), Color.FromHex("#FFE2A8"), 0.8f, 5f);
+        go.SetActive(false);
+        return go;
     }
 }

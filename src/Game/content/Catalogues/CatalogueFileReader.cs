@@ -14,7 +14,14 @@ public static class CatalogueFileReader
 
     public static DressCatalogueFile? LoadDresses(string path) => Load<DressCatalogueFile>(path, CheckDresses);
 
-    public static RoomCatalogueFile? LoadRoom(string path) => Load<RoomCatalogueFile>(path, CheckRoom);
+    public static RoomCatalogueFile? LoadRoom(string path) => Load<RoomCatalogueFile>(path, RoomCheck(path));
+
+    /// <summary>The room check against the prop files beside the catalogue's folder (content/props).</summary>
+    public static Action<RoomCatalogueFile, Action<string, string>> RoomCheck(string path)
+    {
+        var props = PropLibrary.ForContentRoot(Path.GetDirectoryName(Path.GetDirectoryName(Path.GetFullPath(path)))!);
+        return (file, problem) => CheckRoom(file, problem, props);
+    }
 
     public static (T? File, List<string> Problems) Read<T>(string path, Action<T, Action<string, string>> check) where T : class
     {
@@ -60,7 +67,7 @@ public static class CatalogueFileReader
         }
     }
 
-    public static void CheckRoom(RoomCatalogueFile file, Action<string, string> problem)
+    public static void CheckRoom(RoomCatalogueFile file, Action<string, string> problem, PropLibrary props)
     {
         if (file.groups.Count == 0) problem("groups", "the room needs at least one group");
         var groupNames = new HashSet<string>(StringComparer.Ordinal);
@@ -78,11 +85,9 @@ public static class CatalogueFileReader
                 var variation = group.variations[v];
                 string vat = $"{at}.variations[{v}]";
                 Entry(variation, vat, v, names, problem);
-                if (!RoomFurniture.Kinds.Contains(variation.kind))
-                    problem(vat + ".kind", $"'{variation.kind}' is not one of {string.Join(", ", RoomFurniture.Kinds)}");
-                if (variation.colors.Count == 0) problem(vat + ".colors", "needs at least one colour");
-                for (int c = 0; c < variation.colors.Count; c++)
-                    if (!IsHex(variation.colors[c])) problem($"{vat}.colors[{c}]", $"'{variation.colors[c]}' is not a colour like #A1B2C3");
+                if (!props.Exists(variation.prop)) problem(vat + ".prop", $"no prop file {PropLibrary.FolderName}/{variation.prop}.json");
+                else if (props.ProblemsOf(variation.prop).Count > 0) problem(vat + ".prop", $"the prop file {variation.prop}.json has problems");
+                if (variation.light is { Count: not 3 }) problem(vat + ".light", $"needs x, y and z, got {variation.light.Count} numbers");
             }
         }
     }
@@ -108,7 +113,4 @@ public static class CatalogueFileReader
         if (economy != EconomyType.Cash && e.price != 0) problem(at + ".price", $"only a Cash variation has a price, got {e.price}");
         if (string.IsNullOrWhiteSpace(e.icon)) problem(at + ".icon", "is empty");
     }
-
-    private static bool IsHex(string s) =>
-        s.Length == 7 && s[0] == '#' && s.AsSpan(1).IndexOfAnyExcept("0123456789abcdefABCDEF") < 0;
 }

@@ -21,11 +21,15 @@ public sealed class DressCatalogueFile
     public List<DressEntry> dresses = new();
 }
 
-/// <summary>A room decoration: its catalogue entry and how it looks (a furniture kind in its colours).</summary>
+/// <summary>
+/// A room decoration: its catalogue entry, the prop file it is built from and, for a lamp, where its light shines
+/// from. The file's "style" and "colors" are what tools/assetgen draws the prop and its icon from; the game does not
+/// read them.
+/// </summary>
 public sealed class RoomVariationEntry : CatalogueEntry
 {
-    public string kind = "";
-    public List<string> colors = new();
+    public string prop = "";
+    public List<float>? light;
 }
 
 /// <summary>One spot of the room and the variations that can stand there; <see cref="spot"/> is x, y, z in metres.</summary>
