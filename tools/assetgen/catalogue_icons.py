@@ -1,12 +1,14 @@
 #!/usr/bin/env python3
 """Writes the SVG icons of the dress, face and room catalogues (content/icons/src/...), in the icon style of the
 hand-drawn ones: a thick plum outline, flat fills, one white shine and a soft drop shadow. The room icons are drawn
-from the same colours as content/catalogues/room.json, so a variation's cell shows the piece it puts in the room.
+from the same looks as the room's prop files (room_props.py), so a variation's cell shows the piece it puts in the room.
 
     python3 tools/assetgen/catalogue_icons.py && bash tools/assetgen/icons.sh
 """
 import json
 import os
+
+from room_props import LOOKS
 
 ROOT = os.path.join(os.path.dirname(__file__), "..", "..")
 SRC = os.path.join(ROOT, "content", "icons", "src")
@@ -240,7 +242,7 @@ def main():
         room = json.load(f)
     for group in room["groups"]:
         for v in group["variations"]:
-            write(f"room/{group['name']}_{v['name']}.svg", f"Room: {group['name']} {v['name']}", ROOM[v["style"]](v["colors"]))
+            write(f"room/{group['name']}_{v['name']}.svg", f"Room: {group['name']} {v['name']}", ROOM[LOOKS[v["prop"]][0]](LOOKS[v["prop"]][1]))
     for name, (title, body) in BOY.items():
         write(f"room/boy/{name}.svg", title, body)
     for name, (title, body) in DRESSES.items():

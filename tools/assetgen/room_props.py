@@ -1,8 +1,8 @@
 #!/usr/bin/env python3
-"""Writes the prop files of the character room's decorations (content/props/Room_<Group>_<Variation>.json) from the
-variations of content/catalogues/room.json: each variation names its prop file, a furniture style and its colours, and
-this script draws that style as prop parts (box, bevel, sphere, cylinder, cone, quad) in those colours, in the
-canonical layout. The game reads only the prop files; run this after changing a style or a colour:
+"""Writes the prop files of the character room's decorations (content/props/Room_<Group>_<Variation>.json), one for
+each variation of content/catalogues/room.json: LOOKS gives each prop its furniture style and colours, and this
+script draws that style as prop parts (box, bevel, sphere, cylinder, cone, quad) in those colours, in the canonical
+layout. catalogue_icons.py draws the variations' icons from the same table. Run both after changing a look:
 
     python3 tools/assetgen/room_props.py
 """
@@ -14,6 +14,29 @@ import sys
 
 ROOT = os.path.join(os.path.dirname(__file__), "..", "..")
 PROPS = os.path.join(ROOT, "content", "props")
+LOOKS = {
+    "Room_Sofa_Classic": ("Sofa", ["#6B8E9E", "#E8D9B5"]),
+    "Room_Sofa_Cherry": ("Sofa", ["#C2413B", "#F2C57C"]),
+    "Room_Sofa_Velvet": ("RoundSofa", ["#6A4FD6", "#F4A9C8"]),
+    "Room_Sofa_Mint": ("RoundSofa", ["#58C2A3", "#FFF3D6"]),
+    "Room_Lamp_Brass": ("FloorLamp", ["#F4E3B8", "#B8893A"]),
+    "Room_Lamp_Ruby": ("FloorLamp", ["#E8453C", "#2B2140"]),
+    "Room_Lamp_Arc": ("ArcLamp", ["#FFFFFF", "#C9D3DC"]),
+    "Room_Rug_Round": ("RoundRug", ["#C9A27A", "#8C5A3C", "#F2E6CF"]),
+    "Room_Rug_Sunny": ("RoundRug", ["#FFC928", "#FF8A1F", "#FFF7E8"]),
+    "Room_Rug_Striped": ("StripedRug", ["#3A8DFF", "#FFFFFF", "#2B2140"]),
+    "Room_Rug_Candy": ("StripedRug", ["#FF4F8B", "#FFD1E0", "#8A4DFF"]),
+    "Room_WallArt_Hills": ("Painting", ["#8C5A3C", "#9ED8F5", "#3DBE5A"]),
+    "Room_WallArt_Sunset": ("Painting", ["#2B2140", "#FF8A60", "#8A4DFF"]),
+    "Room_WallArt_Poster": ("Poster", ["#FFF7E8", "#3A8DFF", "#FF4F8B"]),
+    "Room_Plant_Fern": ("Plant", ["#C0573E", "#3DBE5A"]),
+    "Room_Plant_BluePot": ("Plant", ["#3A8DFF", "#2E9E4F"]),
+    "Room_Plant_Cactus": ("Cactus", ["#F2E6CF", "#5BAA4A"]),
+    "Room_Plant_GoldCactus": ("Cactus", ["#FFC928", "#2E7D4F"]),
+    "Room_Desk_Oak": ("Desk", ["#C9955B", "#8C5A3C"]),
+    "Room_Desk_White": ("Desk", ["#F4F4F4", "#9AA5B1"]),
+    "Room_Desk_Standing": ("StandingDesk", ["#2B2140", "#C9D3DC"]),
+}
 DARK_METAL = "#3B4250"
 SOIL = "#5A3B26"
 
@@ -190,7 +213,8 @@ def main():
     for group in room["groups"]:
         for v in group["variations"]:
             prop = Prop()
-            STYLES[v["style"]](prop, v["colors"])
+            style, colors = LOOKS[v["prop"]]
+            STYLES[style](prop, colors)
             path = os.path.join(PROPS, v["prop"] + ".json")
             with open(path, "w", encoding="utf-8") as out:
                 out.write(dump(prop.parts))

@@ -114,15 +114,17 @@ public static class ContentFileFamilies
         static c => c.Mutation == Mutation.Delete || (c.Mutation == Mutation.Huge && c.Bytes.Length > 100_000) || (c.Mutation == Mutation.Null && Last(c.Field).Name == "icon"));
 
     /// <summary>The dress and room catalogues.</summary>
-    public static FileFamily Catalogue(string name) => new($"catalogue {name}", $"{name}.json",
+    public static FileFamily Catalogue(string name) => new($"catalogue {name}", $"catalogues/{name}.json",
         File.ReadAllText(Path.Combine(ContentRoot.Find(), "catalogues", name + ".json")),
         (path, dataDir, log) => Logged(dataDir, log, () =>
         {
             if (name == "dresses") CatalogueFileReader.LoadDresses(path);
             else CatalogueFileReader.LoadRoom(path);
         }),
-        static c => c.Mutation == Mutation.Delete && Last(c.Field) is not ("name" or "type" or "kind" or "dresses" or "groups" or "variations", false)
-                    || (c.Mutation == Mutation.Huge && c.Bytes.Length > 100_000));
+        static c => c.Mutation == Mutation.Delete && Last(c.Field) is not ("name" or "type" or "prop" or "dresses" or "groups" or "variations", false)
+                    || (c.Mutation == Mutation.Null && Last(c.Field) is ("light", false))
+                    || (c.Mutation == Mutation.Huge && c.Bytes.Length > 100_000),
+        CopyProps);
 
     /// <summary>Fields a bonus level file may leave out (each has a default) and may set to null.</summary>
     private static readonly HashSet<string> RequiredBonusFields = new(StringComparer.Ordinal) { "game", "environments", "hint", "name", "kind", "state", "call" };

@@ -21,11 +21,7 @@ public sealed class DressCatalogueFile
     public List<DressEntry> dresses = new();
 }
 
-/// <summary>
-/// A room decoration: its catalogue entry, the prop file it is built from and, for a lamp, where its light shines
-/// from. The file's "style" and "colors" are what tools/assetgen draws the prop and its icon from; the game does not
-/// read them.
-/// </summary>
+/// <summary>A room decoration: its catalogue entry, the prop file it is built from and, for a lamp, where its light shines from.</summary>
 public sealed class RoomVariationEntry : CatalogueEntry
 {
     public string prop = "";
