@@ -109,21 +109,30 @@ def striped_rug(p, c):
         p.add(f"Stripe{i + 2}", "box", c[1], (i * 0.5, 0.02, 0), (0.18, 0.02, 1.7))
 
 
-def painting(p, c):
+def wall_piece(k, x, y, z, w, h, d):
+    """A part of a wall picture drawn at 1 m wide, scaled by k about its middle 1.6 m up."""
+    return (x * k, 1.6 + (y - 1.6) * k, z), (w * k, h * k, d)
+
+
+def painting(p, c, k=1.4):
     frame, sky, hill = c
-    p.add("Frame", "bevel", frame, (0, 1.6, 0.03), (1.4, 1.0, 0.06), bevel=0.02)
-    p.add("Sky", "quad", sky, (0, 1.6, 0.065), (1.22, 0.82, 0))
-    p.add("Hill", "sphere", hill, (-0.2, 1.3, 0.066), (0.9, 0.5, 0.01))
-    p.add("FarHill", "sphere", shade(hill, 0.8), (0.3, 1.28, 0.068), (0.8, 0.38, 0.01))
-    p.add("Sun", "sphere", "#FFE07A", (0.36, 1.82, 0.07), (0.18, 0.18, 0.01))
+    for name, kind, col, at, extra in [("Frame", "bevel", frame, (0, 1.6, 0.03, 1.4, 1.0, 0.06), {"bevel": 0.02}),
+                                       ("Sky", "quad", sky, (0, 1.6, 0.065, 1.22, 0.82, 0), {}),
+                                       ("Hill", "sphere", hill, (-0.2, 1.3, 0.066, 0.9, 0.5, 0.01), {}),
+                                       ("FarHill", "sphere", shade(hill, 0.8), (0.3, 1.28, 0.068, 0.8, 0.38, 0.01), {}),
+                                       ("Sun", "sphere", "#FFE07A", (0.36, 1.82, 0.07, 0.18, 0.18, 0.01), {})]:
+        position, size = wall_piece(k, *at)
+        p.add(name, kind, col, position, size, **extra)
 
 
-def poster(p, c):
+def poster(p, c, k=1.35):
     paper, circle, accent = c
-    p.add("Paper", "box", paper, (0, 1.6, 0.01), (0.9, 1.25, 0.02))
-    p.add("Circle", "sphere", circle, (0, 1.72, 0.025), (0.5, 0.5, 0.01))
-    p.add("Line1", "box", accent, (0, 1.22, 0.025), (0.6, 0.1, 0.01))
-    p.add("Line2", "box", accent, (0, 1.08, 0.025), (0.4, 0.06, 0.01))
+    for name, kind, col, at in [("Paper", "box", paper, (0, 1.6, 0.01, 0.9, 1.25, 0.02)),
+                                ("Circle", "sphere", circle, (0, 1.72, 0.025, 0.5, 0.5, 0.01)),
+                                ("Line1", "box", accent, (0, 1.22, 0.025, 0.6, 0.1, 0.01)),
+                                ("Line2", "box", accent, (0, 1.08, 0.025, 0.4, 0.06, 0.01))]:
+        position, size = wall_piece(k, *at)
+        p.add(name, kind, col, position, size)
 
 
 def plant(p, c):

@@ -15,8 +15,9 @@ public static class RoomPanelBuilder
     {
         var panel = UiKit.Fill(ui.Canvas, PanelName);
         VexaRoomCanvasBuilder.Title(panel.transform, "MY ROOM");
-        UiKit.Text(panel.transform, "Hint", "Drag to look around", anchor: new Vector2(0.5f, 0.825f), size: new Vector2(900, 70), fontSize: 44f,
-            color: Color.white.WithAlpha(0.85f));
+        var hint = UiKit.Node(panel.transform, "Hint", new Vector2(0.5f, 0.825f), new Vector2(520, 74));
+        UiKit.Panel(hint, Palette.Ink.WithAlpha(0.6f), 37f).raycastTarget = false;
+        UiKit.Label(hint.transform, "Text", "Drag to look around", 42f, Color.white);
 
         var card = VexaRoomCanvasBuilder.BottomCard(panel.transform, "Card", 560f);
         int count = room.roomItem.Length;
