@@ -164,6 +164,7 @@ public partial class BossCustomizationManager
     {
         SoundManager.Instance?.PlaySoundEffect(SoundNames.ButtonClick);
         AdsManager.Instance?.ShowBanner();
+        if (GAManager.Instance.energyFeature) MenuSettings.Instance?.ShowHideEnergyBars(false);
         StartCoroutine(LoadScene());
     }
 

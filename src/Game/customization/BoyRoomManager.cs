@@ -42,6 +42,7 @@ public sealed class BoyRoomManager : MonoBehaviour
         GAManager.Instance.NewDesignEvent("BoyRoom:Entered");
         var caption = MenuSettings.Instance?.levelManager?.levelNum;
         if (caption is not null) caption.gameObject.SetActive(false);
+        MenuSettings.Instance?.ShowHideEnergyBars(false);
         LoadFirstCell();
     }
 
@@ -110,6 +111,7 @@ public sealed class BoyRoomManager : MonoBehaviour
     {
         var caption = MenuSettings.Instance?.levelManager?.levelNum;
         if (caption is not null) caption.gameObject.SetActive(true);
+        if (GAManager.Instance.energyFeature) MenuSettings.Instance?.ShowHideEnergyBars(false);
         StartCoroutine(LoadScene());
     }
 
