@@ -34,7 +34,7 @@ public static class ContentFileFamilies
         var (name, entry) = Last(c.Field);
         return c.Mutation switch
         {
-            Mutation.Delete => Inside(c.Field, "props") || (Optional.Contains(name) && !(entry && name is "signals")) || (entry && name is "skipDress" or "premium" or "references" or "tracks" or "keys" or "clips" or "pos" or "rot" or "scale"),
+            Mutation.Delete => Inside(c.Field, "props") || Inside(c.Field, "behaviours") || (Optional.Contains(name) && !(entry && name is "signals")) || (entry && name is "skipDress" or "premium" or "references" or "tracks" or "keys" or "clips" or "pos" or "rot" or "scale"),
             Mutation.Null => !entry && Nullable.Contains(name) || (name == "target" && Inside(c.Field, "clips")),
             Mutation.Huge => c.Bytes.Length > 100_000,
             _ => false,

@@ -9,6 +9,7 @@ public sealed class LevelFile
     public List<string> skipDress = new();
     public List<PrankEntry> prank = new();
     public List<PropEntry> props = new();
+    public List<BehaviourEntry> behaviours = new();
     public string defaultPlayable = "";
     public List<string> levelFailPlaydirectors = new();
     public List<PremiumEntry> premium = new();
@@ -87,4 +88,30 @@ public sealed class SignalEntry
     public double time;
     public string call = "";
     public float? value;
+    /// <summary>A behaviour of the level whose method <see cref="call"/> names; none for the level's own operations.</summary>
+    public string? on;
+}
+
+/// <summary>
+/// A scene behaviour the level places: a camera shake, a material swap, the boss's gaze or hand, a prop on one of
+/// his bones, probe blending or light maps. It is an object of the level (activation tracks switch it by
+/// <see cref="name"/>; signals call its methods with <c>on</c>). Objects are named like track targets: a prop of the
+/// level, a shared prop, a scene object, or a path below one ("Boss/Head_Skin").
+/// </summary>
+public sealed class BehaviourEntry
+{
+    public string name = "";
+    public string type = "";
+    public bool active = true;
+    public string? target;
+    public string? look;
+    public string? hand;
+    public bool ikActive = true;
+    public List<string> renderers = new();
+    public string? color;
+    public string? bone;
+    public string? @object;
+    public float shakeDuration = 0.5f;
+    public float shakeAmount = 0.15f;
+    public float decreaseFactor = 1f;
 }

@@ -6,6 +6,9 @@ namespace Game.Content;
 /// no level, so a broken level never reaches the scene.</summary>
 public static class LevelFileReader
 {
+    /// <summary>The longest object name a track may target (names are words, not text).</summary>
+    public const int MaxNameLength = 128;
+
     public static readonly IReadOnlyList<string> TrackKinds = ["transform", "animator", "activation", "audio", "subtitle", "control"];
 
     public static (LevelFile? Level, List<string> Problems) Read(string path)
@@ -77,12 +80,25 @@ public static class LevelFileReader
             if (string.IsNullOrWhiteSpace(prop.name) || !propNames.Add(prop.name)) Problem($"props[{i}].name", $"'{prop.name}' is empty or used twice");
             if (prop.position.Length != 3 || prop.rotation.Length != 3) Problem($"props[{i}]", "position and rotation need three numbers");
         }
-        foreach (var (name, timeline) in level.timelines) CheckTimeline($"timelines.{name}", timeline, Problem);
+        var behaviourTypes = new Dictionary<string, string>(StringComparer.Ordinal);
+        for (int i = 0; i < level.behaviours.Count; i++)
+        {
+            var b = level.behaviours[i];
+            if (!PropLibrary.IsValidKind(b.name) || propNames.Contains(b.name) || !behaviourTypes.TryAdd(b.name, b.type))
+                Problem($"behaviours[{i}].name", $"'{Short(b.name)}' is empty, used twice or not a plain name (letters, digits, '_' and '-', at most 64)");
+            LevelBehaviourKinds.Check(b, $"behaviours[{i}]", Problem);
+        }
+        foreach (var (name, timeline) in level.timelines) CheckTimeline($"timelines.{name}", timeline, Problem, behaviours: behaviourTypes);
+        for (int i = 0; i < level.behaviours.Count; i++)
+            if (!IsUsed(level, level.behaviours[i]))
+                Problem($"behaviours[{i}]", $"'{level.behaviours[i].name}' is never called by a signal nor switched by a track");
     }
 
-    /// <param name="extraCalls">Signals a bonus level's own components answer, besides the level operations.</param>
     /// <summary>Checks one timeline; <paramref name="at"/> is where it sits in the file ("timelines.Main", "intro").</summary>
-    internal static void CheckTimeline(string at, TimelineEntry t, Action<string, string> problem, IReadOnlyCollection<string>? extraCalls = null)
+    /// <param name="extraCalls">Signals a bonus level's own components answer, besides the level operations.</param>
+    /// <param name="behaviours">The level's behaviours by name, with their types, that signals with <c>on</c> call.</param>
+    internal static void CheckTimeline(string at, TimelineEntry t, Action<string, string> problem, IReadOnlyCollection<string>? extraCalls = null,
+        IReadOnlyDictionary<string, string>? behaviours = null)
     {
         if (t.duration < 0) problem($"{at}.duration", "must not be negative");
         for (int i = 0; i < t.references.Count; i++) EnumName<ReferenceNames>(t.references[i], $"{at}.references[{i}]", problem);
@@ -92,6 +108,7 @@ public static class LevelFileReader
             string tr = $"{at}.tracks[{i}]";
             if (!TrackKinds.Contains(track.kind)) problem($"{tr}.kind", $"unknown track kind '{track.kind}' (known: {string.Join(", ", TrackKinds)})");
             if (track.kind is "transform" or "animator" or "activation" && string.IsNullOrWhiteSpace(track.target)) problem($"{tr}.target", "is empty");
+            else if (track.target is { Length: > MaxNameLength }) problem($"{tr}.target", $"is {track.target.Length} characters long: not an object's name");
             for (int k = 0; k < track.keys.Count; k++)
             {
                 var key = track.keys[k];
@@ -114,11 +131,42 @@ public static class LevelFileReader
         for (int i = 0; i < t.signals.Count; i++)
         {
             var s = t.signals[i];
-            if (!TimeLineJump.Operations.Contains(s.call) && extraCalls?.Contains(s.call) != true) problem($"{at}.signals[{i}].call", $"unknown operation '{s.call}' (known: {string.Join(", ", TimeLineJump.Operations)})");
+            if (s.on is not null)
+            {
+                if (behaviours is null || !behaviours.TryGetValue(s.on, out var type)) problem($"{at}.signals[{i}].on", $"names no behaviour of the level ('{s.on}')");
+                else if (LevelBehaviourKinds.Methods.TryGetValue(type, out var methods) && !methods.Contains(s.call))
+                    problem($"{at}.signals[{i}].call", $"a {type} has no '{s.call}' (it has: {(methods.Length == 0 ? "nothing to call" : string.Join(", ", methods))})");
+            }
+            else if (extraCalls?.Contains(s.call) != true && IsBehaviourMethod(s.call)) problem($"{at}.signals[{i}].on", $"'{s.call}' is a behaviour's method: on must name the behaviour");
+            else if (extraCalls?.Contains(s.call) != true && !TimeLineJump.Operations.Contains(s.call)) problem($"{at}.signals[{i}].call", $"unknown operation '{s.call}' (known: {string.Join(", ", TimeLineJump.Operations)})");
             if (s.call == nameof(TimeLineJump.JumpTime) && s.value is null) problem($"{at}.signals[{i}].value", "JumpTime needs the time to jump to");
             if (s.time < 0) problem($"{at}.signals[{i}].time", "must not be negative");
         }
     }
+
+    private static bool IsBehaviourMethod(string call)
+    {
+        foreach (var methods in LevelBehaviourKinds.Methods.Values)
+            if (methods.Contains(call)) return true;
+        return false;
+    }
+
+    /// <summary>A behaviour nothing calls or switches is a leftover or a typo; one that starts on and has nothing
+    /// to call (a gaze for the whole level) is used by being there.</summary>
+    private static bool IsUsed(LevelFile level, BehaviourEntry b)
+    {
+        if (b.active && LevelBehaviourKinds.Methods.TryGetValue(b.type, out var methods) && methods.Length == 0) return true;
+        foreach (var timeline in level.timelines.Values)
+        {
+            foreach (var s in timeline.signals)
+                if (s.on == b.name) return true;
+            foreach (var track in timeline.tracks)
+                if (track.kind == "activation" && track.target == b.name) return true;
+        }
+        return false;
+    }
+
+    private static string Short(string? text) => text is { Length: > 40 } ? text[..40] + "…" : text ?? "";
 
     private static void Timeline(LevelFile level, string name, string field, Action<string, string> problem)
     {

@@ -51,6 +51,9 @@ public static class LevelTemplateBuilder
             props[prop.name] = go;
         }
 
+        var behaviours = LevelBehaviours.Build(definition, root, name => Find(name, props));
+        foreach (var (name, holder) in behaviours) props.TryAdd(name, holder);
+
         var directors = new Dictionary<string, PlayableDirector>(StringComparer.Ordinal);
         foreach (var (timelineName, timeline) in file.timelines)
         {
@@ -62,7 +65,7 @@ public static class LevelTemplateBuilder
             director.playableAsset = definition.Timelines[timelineName];
             var keyed = holder.AddComponent<TimelineLoadReference>();
             keyed.allReferences = definition.KeyedReferences[timelineName];
-            BindLocal(director, timeline, props, root, signals, audio);
+            BindLocal(director, timeline, props, behaviours, root, signals, audio);
             holder.SetActive(timelineName == file.defaultPlayable);
             directors[timelineName] = director;
         }
@@ -74,13 +77,17 @@ public static class LevelTemplateBuilder
         return root;
     }
 
-    private static void BindLocal(PlayableDirector director, TimelineEntry timeline, Dictionary<string, GameObject> props, GameObject root, GameObject signals, AudioSource audio)
+    private static void BindLocal(PlayableDirector director, TimelineEntry timeline, Dictionary<string, GameObject> props,
+        Dictionary<string, GameObject> behaviours, GameObject root, GameObject signals, AudioSource audio)
     {
         var asset = director.playableAsset!;
         foreach (var track in asset.tracks)
         {
             switch (track)
             {
+                case SignalTrack when track.name.StartsWith(TimelineFactory.BehaviourSignalsPrefix, StringComparison.Ordinal):
+                    if (behaviours.TryGetValue(track.name[TimelineFactory.BehaviourSignalsPrefix.Length..], out var behaviour)) director.SetGenericBinding(track, behaviour);
+                    break;
                 case SignalTrack:
                     director.SetGenericBinding(track, signals);
                     break;
@@ -104,6 +111,28 @@ public static class LevelTemplateBuilder
                     break;
             }
         }
+    }
+
+    /// <summary>A prop of the level, a shared prop of the scene references, a scene object, or a path below one of
+    /// them ("Boss/Head_Skin" finds the first object of that name anywhere under the boss).</summary>
+    private static GameObject? Find(string name, Dictionary<string, GameObject> props)
+    {
+        int slash = name.IndexOf('/');
+        string head = slash < 0 ? name : name[..slash];
+        var found = props.GetValueOrDefault(head) ?? References.Instance?.GetReference(head) ?? FindSceneObject(head);
+        if (found is null || slash < 0) return found;
+        return FindBelow(found.transform, name[(slash + 1)..])?.gameObject;
+    }
+
+    private static Transform? FindBelow(Transform parent, string name)
+    {
+        for (int i = 0; i < parent.childCount; i++)
+        {
+            var child = parent.GetChild(i);
+            if (child.gameObject.name == name) return child;
+            if (FindBelow(child, name) is { } deeper) return deeper;
+        }
+        return null;
     }
 
     private static GameObject? FindSceneObject(string name)

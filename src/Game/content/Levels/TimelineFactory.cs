@@ -5,6 +5,9 @@ namespace Game.Content;
 /// <summary>Turns a timeline of a level file into a timeline asset (shared by every instance of the level).</summary>
 public static class TimelineFactory
 {
+    /// <summary>The name of the signal track that calls the methods of the level's behaviour "X" is this prefix and X.</summary>
+    public const string BehaviourSignalsPrefix = "Signals:";
+
     public static TimelineAsset Create(LevelFile file, string name, TimelineEntry entry)
     {
         var asset = new TimelineAsset(name);
@@ -53,11 +56,13 @@ public static class TimelineFactory
                     break;
             }
         }
-        if (entry.signals.Count > 0)
+        // The level's own operations go to its signal receiver; a behaviour's calls to a track bound to that behaviour.
+        var tracks = new Dictionary<string, SignalTrack>(StringComparer.Ordinal);
+        foreach (var s in entry.signals)
         {
-            var signals = asset.CreateTrack<SignalTrack>("Signals");
-            foreach (var s in entry.signals)
-                signals.AddMarker(s.time, s.call, s.value is { } v ? CallArgument.Float(v) : CallArgument.None);
+            string trackName = s.on is null ? "Signals" : BehaviourSignalsPrefix + s.on;
+            if (!tracks.TryGetValue(trackName, out var signals)) tracks[trackName] = signals = asset.CreateTrack<SignalTrack>(trackName);
+            signals.AddMarker(s.time, s.call, s.value is { } v ? CallArgument.Float(v) : CallArgument.None);
         }
         return asset;
     }

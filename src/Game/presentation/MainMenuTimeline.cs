@@ -1,0 +1,47 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>
+/// The main menu's background: one of the opening cuts the first time the menu shows in a run, then regular cuts
+/// picked at random, each asking for the next (through a marker at its end) so the background keeps changing.
+/// </summary>
+public sealed class MainMenuTimeline : MonoBehaviour
+{
+    public PlayableDirector[] startDirector = [];
+    public PlayableDirector[] directors = [];
+    public int index;
+    public PlayableDirector? currentPlayable;
+
+    protected override void Start()
+    {
+        var menu = MenuSettings.Instance;
+        if (startDirector.Length == 0 || menu is null || menu.IsDestroyed || menu.isFirstCutShown)
+        {
+            NextCut();
+            return;
+        }
+        int r = Engine.Random.Range(0, startDirector.Length);
+        menu.isFirstCutShown = true;
+        Play(startDirector[r]);
+    }
+
+    public void NextCut()
+    {
+        foreach (var cut in startDirector)
+            if (cut is not null && cut.gameObject.activeSelf) cut.gameObject.SetActive(false);
+        foreach (var cut in directors)
+            cut?.gameObject.SetActive(false);
+        if (directors.Length == 0) return;
+        index = Engine.Random.Range(0, directors.Length);
+        Play(directors[index]);
+    }
+
+    private void Play(PlayableDirector director)
+    {
+        director.gameObject.SetActive(true);
+        director.time = 0;
+        director.Play();
+        currentPlayable = director;
+    }
+}
