@@ -15,6 +15,7 @@ public sealed class CameraShake : MonoBehaviour
     public Vector3 originalPos;
 
     private bool _shaking;
+    private PresentationRandom? _random;
 
     protected override void Awake() => camTransform ??= transform;
 
@@ -32,7 +33,7 @@ public sealed class CameraShake : MonoBehaviour
         while (shakeDuration > 0f)
         {
             if (target.IsDestroyed) yield break;
-            target.localPosition = originalPos + InsideUnitSphere() * shakeAmount;
+            target.localPosition = originalPos + (_random ??= new PresentationRandom(1)).InsideUnitSphere() * shakeAmount;
             shakeDuration -= Time.deltaTime * decreaseFactor;
             yield return null;
         }
@@ -47,15 +48,5 @@ public sealed class CameraShake : MonoBehaviour
         if (!_shaking) return;
         _shaking = false;
         if (camTransform is { IsDestroyed: false }) camTransform.localPosition = originalPos;
-    }
-
-    /// <summary>A point inside the unit sphere, drawn from the runtime's seeded source.</summary>
-    private static Vector3 InsideUnitSphere()
-    {
-        while (true)
-        {
-            var p = new Vector3(Engine.Random.Range(-1f, 1f), Engine.Random.Range(-1f, 1f), Engine.Random.Range(-1f, 1f));
-            if (p.LengthSquared() <= 1f) return p;
-        }
     }
 }

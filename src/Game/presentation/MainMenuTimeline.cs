@@ -13,6 +13,8 @@ public sealed class MainMenuTimeline : MonoBehaviour
     public int index;
     public PlayableDirector? currentPlayable;
 
+    private readonly PresentationRandom _random = new(2);
+
     protected override void Start()
     {
         var menu = MenuSettings.Instance;
@@ -21,7 +23,7 @@ public sealed class MainMenuTimeline : MonoBehaviour
             NextCut();
             return;
         }
-        int r = Engine.Random.Range(0, startDirector.Length);
+        int r = _random.Range(0, startDirector.Length);
         menu.isFirstCutShown = true;
         Play(startDirector[r]);
     }
@@ -33,7 +35,7 @@ public sealed class MainMenuTimeline : MonoBehaviour
         foreach (var cut in directors)
             cut?.gameObject.SetActive(false);
         if (directors.Length == 0) return;
-        index = Engine.Random.Range(0, directors.Length);
+        index = _random.Range(0, directors.Length);
         Play(directors[index]);
     }
 
