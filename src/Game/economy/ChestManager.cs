@@ -26,6 +26,9 @@ public sealed class ChestManager : MonoBehaviour
     public int totalKeys;
     public GameObject? noThanksButton;
 
+    /// <summary>The three-keys video button; hidden once every chest is open, when keys would buy nothing.</summary>
+    public GameObject? keysVideoButton;
+
     /// <summary>The rattle, creak and sparkle of an opening chest; the power-up sound stands in without it.</summary>
     public AudioClip? openSound;
 
@@ -66,6 +69,7 @@ public sealed class ChestManager : MonoBehaviour
         if (chest.GetComponent<Image>() is { } image) image.enabled = false;
         chest.chestAnimator?.Play(OpenStateName);
         if (chest.chestButton is not null) chest.chestButton.interactable = false;
+        if (AllOpened()) keysVideoButton?.SetActive(false);
         if (openSound is not null) SoundManager.Instance?.PlaySoundEffect(openSound);
         else SoundManager.Instance?.PlaySoundEffect(SoundNames.powerupAppear);
         StartCoroutine(CloseAnimation(i));
@@ -131,6 +135,15 @@ public sealed class ChestManager : MonoBehaviour
         Toast.current.Show(n + " Coins Added", 1f, false);
         MenuSettings.Instance?.CoinUpdate();
         SoundManager.Instance?.PlaySoundEffect(SoundNames.CoinCollect);
+    }
+
+    private bool AllOpened()
+    {
+        foreach (var chest in chests)
+        {
+            if (!chest.isOpened) return false;
+        }
+        return true;
     }
 
     private void ShowKeys()

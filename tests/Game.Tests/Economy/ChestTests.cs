@@ -70,6 +70,18 @@ public class ChestTests
     }
 
     [Fact]
+    public void TheKeysVideo_GoesAwayOnceEveryChestIsOpen()
+    {
+        using var w = new EconomyWorld();
+        var screen = Open(w);
+        screen.totalKeys = ChestScreenBuilder.ChestCount;
+        for (int i = 0; i < ChestScreenBuilder.ChestCount - 1; i++) screen.OnClickChest(i);
+        Assert.True(screen.keysVideoButton!.activeSelf);
+        screen.OnClickChest(ChestScreenBuilder.ChestCount - 1);
+        Assert.False(screen.keysVideoButton.activeSelf);
+    }
+
+    [Fact]
     public void NoThanks_ClosesTheScreen_AndALateKeyRewardGrantsNothing()
     {
         using var w = new EconomyWorld();

@@ -56,6 +56,7 @@ public static class ChestScreenBuilder
         UiKit.Rect(video.transform.Find("Caption")!.gameObject).offsetMin = new Vector2(90, 0);
         UiKit.Icon(video.transform, "Video", new Vector2(0.16f, 0.5f), new Vector2(96, 96), Vector2.Zero, "Icons/ui/video");
         UiMotion.Breathe(video.gameObject);
+        manager.keysVideoButton = video.gameObject;
 
         var noThanks = UiKit.Button(root.transform, "NoThanks", "NO THANKS", new Vector2(0.5f, 0.1f), new Vector2(440, 110), Vector2.Zero,
             Palette.Ink.WithAlpha(0.7f), manager.NoThanks, 48f);
