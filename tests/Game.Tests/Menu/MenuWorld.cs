@@ -15,7 +15,7 @@ internal sealed class MenuWorld : IDisposable
 {
     private readonly string? _remoteConfig;
 
-    public MenuWorld(MemoryKeyValueStore? store = null, string? remoteConfigJson = null, double remoteDelay = 3)
+    public MenuWorld(MemoryKeyValueStore? store = null, string? remoteConfigJson = null, double remoteDelay = 3, string? contentRoot = null)
     {
         if (remoteConfigJson is not null)
         {
@@ -36,7 +36,7 @@ internal sealed class MenuWorld : IDisposable
             Ads = new AdNetworkSettings { FillRate = 1, LatencySeconds = 0 },
             GameAnalytics = new GameAnalyticsSettings { RemoteConfigFile = _remoteConfig, RemoteConfigDelaySeconds = remoteDelay },
         });
-        GameInstaller.Install(Runtime, ContentRoot.Find());
+        GameInstaller.Install(Runtime, contentRoot ?? ContentRoot.Find());
     }
 
     /// <summary>A store in which an earlier run has already marked the first launch.</summary>

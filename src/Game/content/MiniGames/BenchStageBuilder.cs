@@ -80,7 +80,7 @@ public static class BenchStageBuilder
 
     private static Image ProgressBar(Transform canvas, float fill)
     {
-        var frame = UiKit.Node(canvas, "Strength", new Vector2(0.5f, 0.8f), new Vector2(760, 70));
+        var frame = UiKit.Node(canvas, "Strength", new Vector2(0.5f, 0.7f), new Vector2(760, 70));
         UiKit.Panel(frame, new Color(0.08f, 0.06f, 0.16f, 0.7f), 35f).raycastTarget = false;
         var bar = UiKit.Panel(frame.transform, "Fill", new Vector2(0.5f, 0.5f), new Vector2(720, 40), Vector2.Zero, Palette.Orange, 20f);
         bar.type = ImageType.Filled;

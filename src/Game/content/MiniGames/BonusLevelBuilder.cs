@@ -17,6 +17,7 @@ public static class BonusLevelBuilder
     {
         [MiniGameSchemas.Rope] = RopeStageBuilder.Build,
         [MiniGameSchemas.BenchPress] = BenchStageBuilder.Build,
+        [MiniGameSchemas.Shock] = ShockStageBuilder.Build,
     };
 
     public static bool Builds(string game) => Games.ContainsKey(game);

@@ -28,8 +28,11 @@ public static class LevelPanelBuilder
     public readonly record struct Entry(int Level, bool IsBonus);
 
     /// <summary>The grid's buttons in order for <paramref name="regularLevels"/> regular levels; a bonus level is left
-    /// out when <paramref name="bonusExists"/> says its template does not load.</summary>
-    public static List<Entry> Entries(int regularLevels, int bonusRepeat, int totalBonusLevels, Func<int, bool>? bonusExists = null)
+    /// out when <paramref name="bonusExists"/> says its template does not load. With <paramref name="appendUnopened"/>,
+    /// bonus levels whose opening regular level is not in the content yet follow at the end (locked until it is, and
+    /// pressable in test mode).</summary>
+    public static List<Entry> Entries(int regularLevels, int bonusRepeat, int totalBonusLevels, Func<int, bool>? bonusExists = null,
+        bool appendUnopened = false)
     {
         var entries = new List<Entry>(regularLevels + totalBonusLevels);
         for (int level = 1; level <= regularLevels; level++)
@@ -39,13 +42,16 @@ public static class LevelPanelBuilder
                 && (bonusExists is null || bonusExists(level / bonusRepeat - 1)))
                 entries.Add(new Entry(level / bonusRepeat, true));
         }
+        if (!appendUnopened || bonusRepeat <= 0) return entries;
+        for (int bonus = regularLevels / bonusRepeat + 1; bonus <= totalBonusLevels; bonus++)
+            if (bonusExists is null || bonusExists(bonus - 1)) entries.Add(new Entry(bonus, true));
         return entries;
     }
 
     public static GameObject Build(Transform canvas, LevelManager levelManager, int regularLevels)
     {
         var data = GameData.Data;
-        var entries = Entries(regularLevels, data?.bonusLevelRepeatIndex ?? 4, data?.totalBonusLevels ?? 4, BonusLevelTemplates.Exists);
+        var entries = Entries(regularLevels, data?.bonusLevelRepeatIndex ?? 4, data?.totalBonusLevels ?? 4, BonusLevelTemplates.Exists, appendUnopened: true);
 
         var panel = UiKit.Fill(canvas, PanelName);
         UiKit.Panel(panel, Palette.Backdrop);
