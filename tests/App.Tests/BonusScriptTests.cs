@@ -38,6 +38,8 @@ public class BonusScriptTests : IDisposable
         using var store = SqliteKeyValueStore.Open(_data);
         Assert.Equal(4, store.GetInt("levelNo", -1));
         Assert.Equal(0, store.GetInt("BonusLevel_0", 0));
+        // The skip starts the level before it reports itself.
+        Assert.Contains("GamePlay:Prank:4:Start", names.Skip(names.IndexOf("GamePlay:BonusLevel:ShowPopup")));
     }
 
     [Fact]
@@ -55,6 +57,7 @@ public class BonusScriptTests : IDisposable
     {
         var names = RunAndReadEvents("bonus-rope-win.txt");
         Assert.True(names.IndexOf("GamePlay:BonusLevel:0:Start") < names.IndexOf("GamePlay:BonusLevel:0:Success"));
+        Assert.True(names.IndexOf("GamePlay:BonusLevel:0:Success") < names.IndexOf("GamePlay:Prank:4:Start"));
         Assert.DoesNotContain("GamePlay:BonusLevel:0:Fail", names);
         using var store = SqliteKeyValueStore.Open(_data);
         Assert.Equal(100f + 50f, store.GetFloat("Cash", -1f));
