@@ -40,8 +40,7 @@ public sealed class BoyRoomManager : MonoBehaviour
     protected override void Start()
     {
         GAManager.Instance.NewDesignEvent("BoyRoom:Entered");
-        var caption = MenuSettings.Instance?.levelManager?.levelNum;
-        if (caption is not null) caption.gameObject.SetActive(false);
+        CatalogueRules.HideLevelCaption();
         MenuSettings.Instance?.ShowHideEnergyBars(false);
         LoadFirstCell();
     }
@@ -109,8 +108,7 @@ public sealed class BoyRoomManager : MonoBehaviour
 
     public void LoadMainMenu()
     {
-        var caption = MenuSettings.Instance?.levelManager?.levelNum;
-        if (caption is not null) caption.gameObject.SetActive(true);
+        CatalogueRules.RestoreLevelCaption();
         if (GAManager.Instance.energyFeature) MenuSettings.Instance?.ShowHideEnergyBars(false);
         StartCoroutine(LoadScene());
     }

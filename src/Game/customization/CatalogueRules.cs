@@ -19,11 +19,36 @@ public static class CatalogueRules
     private static object? _askedBy;
     private static RewardsType _askedFor = RewardsType.None;
 
+    private static bool _captionHidden;
+
     static CatalogueRules() => Runtime.RegisterStaticReset(static () =>
     {
         _askedBy = null;
         _askedFor = RewardsType.None;
+        _captionHidden = false;
     });
+
+    private static GameObject? LevelCaption => MenuSettings.Instance?.levelManager?.levelNum?.gameObject;
+
+    /// <summary>Hides the menu's level caption while a catalogue screen is open, remembering whether it was shown.</summary>
+    public static void HideLevelCaption()
+    {
+        var caption = LevelCaption;
+        if (caption is null || caption.IsDestroyed) return;
+        _captionHidden |= caption.activeSelf;
+        caption.SetActive(false);
+    }
+
+    /// <summary>
+    /// Shows the level caption again on the way back to the menu, but only when a screen hid it: the main menu itself
+    /// keeps the caption hidden, and forcing it on would lay "LEVEL 1" over the menu's title.
+    /// </summary>
+    public static void RestoreLevelCaption()
+    {
+        var caption = LevelCaption;
+        if (_captionHidden && caption is { IsDestroyed: false }) caption.SetActive(true);
+        _captionHidden = false;
+    }
 
     /// <summary>
     /// Asks for a rewarded video on behalf of <paramref name="screen"/>. The screens of one scene share the reward

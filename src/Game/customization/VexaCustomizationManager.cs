@@ -59,8 +59,7 @@ public sealed class VexaCustomizationManager : VexaCustomizationData
             return;
         }
         GAManager.Instance.NewDesignEvent("VexaCustomization:Entered");
-        var caption = MenuSettings.Instance?.levelManager?.levelNum;
-        if (caption is not null) caption.gameObject.SetActive(false);
+        CatalogueRules.HideLevelCaption();
         LoadFirstCell();
         vexa?.gameObject.SetActive(true);
         roomCustomizationPanel?.SetActive(false);

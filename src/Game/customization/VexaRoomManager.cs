@@ -47,8 +47,7 @@ public sealed class VexaRoomManager : VexaRoomData
 
     protected override void Start()
     {
-        var caption = MenuSettings.Instance?.levelManager?.levelNum;
-        if (caption is not null) caption.gameObject.SetActive(false);
+        CatalogueRules.HideLevelCaption();
         if (!RoomMode) return;
         GAManager.Instance.NewDesignEvent("VexaRoom:Entered");
         LoadFirstCell();
@@ -196,8 +195,7 @@ public sealed class VexaRoomManager : VexaRoomData
     {
         SoundManager.Instance?.PlaySoundEffect(SoundNames.ButtonClick);
         AdsManager.Instance?.ShowBanner();
-        var caption = MenuSettings.Instance?.levelManager?.levelNum;
-        if (caption is not null) caption.gameObject.SetActive(true);
+        CatalogueRules.RestoreLevelCaption();
         StartCoroutine(LoadScene());
     }
 
