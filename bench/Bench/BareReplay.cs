@@ -30,6 +30,11 @@ internal sealed unsafe class BareReplay : IDisposable
 
     public void DrawFrame()
     {
+        if (_frame.Direct)
+        {
+            DrawIntoWindow();
+            return;
+        }
         Raylib.BeginTextureMode(_target);
         if (_frame.ClearScreen) Raylib.ClearBackground(RlColor.Black);
         foreach (var pass in _frame.Cameras) DrawPass(pass);
@@ -54,6 +59,25 @@ internal sealed unsafe class BareReplay : IDisposable
             new Rectangle(box.X, box.Y, box.Width, box.Height), Vector2.Zero, 0f, RlColor.White);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableColorBlend();
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>The frame straight into the window's letterbox, as the host draws when the picture fits it exactly.</summary>
+    private void DrawIntoWindow()
+    {
+        var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), 1080, 1920);
+        int x = (int)box.X, y = Raylib.GetScreenHeight() - (int)box.Y - _frame.PixelHeight;
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(RlColor.Black);
+        foreach (var pass in _frame.Cameras) DrawPass(pass);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableDepthTest();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetCullFace(1);
+        Rlgl.Viewport(x, y, _frame.PixelWidth, _frame.PixelHeight);
+        Rlgl.SetMatrixProjection(Raymath.MatrixOrtho(0, _frame.PixelWidth, _frame.PixelHeight, 0, 0, 1));
+        Rlgl.SetMatrixModelView(Matrix4x4.Identity);
+        DrawInterface();
         Raylib.EndDrawing();
     }
 

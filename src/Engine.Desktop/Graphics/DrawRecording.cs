@@ -56,6 +56,8 @@ internal sealed class DrawRecording
     public int PixelWidth, PixelHeight;
     public float Scale;
     public bool ClearScreen;
+    /// <summary>Whether the frame was drawn straight into the window (see <see cref="LogicalScreen.Direct"/>).</summary>
+    public bool Direct;
 
     public void Clear()
     {

@@ -4,12 +4,17 @@ namespace Engine.Desktop;
 
 /// <summary>
 /// The off-screen picture of the logical portrait screen. Everything is drawn into it in logical pixels times
-/// <see cref="Scale"/>; it is then shrunk (mipmapped when the ratio passes 2:1) into the letterboxed window.
+/// <see cref="Scale"/>; it is then shrunk (mipmapped when the ratio passes 2:1) into the letterboxed window. When
+/// the picture would be exactly the letterbox's own pixels, drawing goes straight into the window instead, which
+/// spares a software renderer a full-window copy a frame; the off-screen picture is then drawn only for screenshots.
 /// </summary>
 internal sealed class LogicalScreen : IDisposable
 {
     private RenderTexture2D _target;
     private bool _hasMipmaps;
+    private Letterbox _box;
+    private int _windowHeight;
+    private bool _drawingDirect;
 
     public LogicalScreen(int logicalWidth, int logicalHeight)
     {
@@ -24,6 +29,24 @@ internal sealed class LogicalScreen : IDisposable
     public int PixelHeight => _target.Texture.Height;
     public bool IsReady => _target.Id != 0;
 
+    /// <summary>Whether frames are drawn straight into the window (the picture is exactly the letterbox).</summary>
+    public bool Direct { get; private set; }
+
+    /// <summary>Where the picture being drawn starts in its framebuffer: OpenGL's bottom-left origin for viewports
+    /// and scissors set through rlgl, top-left for raylib's scissor mode. Zero when drawing off screen.</summary>
+    public int OriginX => _drawingDirect ? (int)_box.X : 0;
+    public int OriginY => _drawingDirect ? _windowHeight - (int)_box.Y - PixelHeight : 0;
+    public int Top => _drawingDirect ? (int)_box.Y : 0;
+
+    /// <summary>Follows the window's letterbox: drawing goes straight into the window when the picture fits it pixel for pixel.</summary>
+    public void Place(in Letterbox box, int windowHeight)
+    {
+        _box = box;
+        _windowHeight = windowHeight;
+        Direct = IsReady && box.Width == PixelWidth && box.Height == PixelHeight
+                 && box.X == MathF.Floor(box.X) && box.Y == MathF.Floor(box.Y);
+    }
+
     public void EnsureScale(float scale)
     {
         if (IsReady && scale == Scale) return;
@@ -35,16 +58,33 @@ internal sealed class LogicalScreen : IDisposable
         _hasMipmaps = false;
     }
 
+    /// <summary>Starts a picture: in the window (between BeginDrawing and EndDrawing, which the caller ends) when
+    /// <see cref="Direct"/> and not <paramref name="offScreen"/>, else off screen.</summary>
     /// <param name="clear">False when the first camera clears the whole picture anyway.</param>
-    public void Begin(bool clear)
+    public void Begin(bool clear, bool offScreen = false)
     {
-        Raylib.BeginTextureMode(_target);
-        if (clear) Raylib.ClearBackground(Raylib_cs.Color.Black);
+        _drawingDirect = Direct && !offScreen;
+        if (!_drawingDirect)
+        {
+            Raylib.BeginTextureMode(_target);
+            if (clear) Raylib.ClearBackground(Raylib_cs.Color.Black);
+            return;
+        }
+        Raylib.BeginDrawing();
+        // The bars round the letterbox, or all of it when no camera clears the picture.
+        bool bars = _box.X > 0 || _box.Y > 0 || _windowHeight > PixelHeight + (int)_box.Y;
+        if (clear || bars) Raylib.ClearBackground(Raylib_cs.Color.Black);
+        Rlgl.Viewport(OriginX, OriginY, PixelWidth, PixelHeight);
     }
 
-    public void End() => Raylib.EndTextureMode();
+    /// <summary>Ends the picture; a picture drawn in the window is then already in place.</summary>
+    public void End()
+    {
+        if (!_drawingDirect) Raylib.EndTextureMode();
+        _drawingDirect = false;
+    }
 
-    /// <summary>Draws the picture into the window's letterbox; call between BeginDrawing and EndDrawing.</summary>
+    /// <summary>Draws the off-screen picture into the window's letterbox; call between BeginDrawing and EndDrawing.</summary>
     public void Present(in Letterbox box)
     {
         bool wantMipmaps = PixelHeight > box.Height * 2f + 1f;

@@ -82,6 +82,8 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
         var r = camera.rect;
         var (vx, vy, vw, vh) = Projection.ViewportPixels(r.x, r.y, r.width, r.height, screen.PixelWidth, screen.PixelHeight);
         if (vw <= 0 || vh <= 0) return;
+        vx += screen.OriginX;
+        vy += screen.OriginY;
         Rlgl.DrawRenderBatchActive();
         Rlgl.Viewport(vx, vy, vw, vh);
         Clear(camera, world.Environment, vx, vy, vw, vh);
@@ -288,7 +290,7 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
         Rlgl.DisableDepthTest();
         Rlgl.EnableBackfaceCulling();
         Rlgl.SetCullFace(1);
-        Rlgl.Viewport(0, 0, screen.PixelWidth, screen.PixelHeight);
+        Rlgl.Viewport(screen.OriginX, screen.OriginY, screen.PixelWidth, screen.PixelHeight);
         Rlgl.SetMatrixProjection(Raymath.MatrixOrtho(0, screen.PixelWidth, screen.PixelHeight, 0, 0, 1));
         Rlgl.SetMatrixModelView(Matrix4x4.Identity);
     }

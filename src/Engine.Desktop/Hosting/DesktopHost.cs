@@ -137,6 +137,13 @@ public sealed class DesktopHost : IGameHost, IDisposable
     /// <summary>Saves the logical screen as last drawn (1080 x 1920 by default) to a PNG file; false when it could not.</summary>
     public bool Screenshot(string path)
     {
+        if (_screen.Direct)
+        {
+            // The frame went straight to the window: draw the same moment again into the off-screen picture.
+            _screen.Begin(!SceneRenderer.FirstCameraClearsScreen(Runtime.GetSystem<RenderWorld>()), offScreen: true);
+            DrawWorld();
+            _screen.End();
+        }
         bool saved = _screen.SaveScreenshot(path);
         if (saved) Debug.Log($"Screenshot saved to {path}");
         else Debug.LogWarning($"Could not save a screenshot to {path}");
@@ -155,6 +162,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
     {
         Letterbox = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), _screen.LogicalWidth, _screen.LogicalHeight);
         _screen.EnsureScale(RenderScale.Choose(Letterbox.Scale, _supersample, _options.MaxRenderScale));
+        _screen.Place(Letterbox, Raylib.GetScreenHeight());
     }
 
     private void ReportInput()
@@ -183,13 +191,18 @@ public sealed class DesktopHost : IGameHost, IDisposable
             recording.ClearScreen = clear;
         }
         _scene.Recording = _ui.Recording = Recording;
+        if (Recording is not null) Recording.Direct = _screen.Direct;
         _screen.Begin(clear);
         DrawWorld();
         LastFrame = new FrameStats(_scene.MeshDraws, _scene.Triangles, _ui.Draws, _scene.MeshesCulled);
+        bool direct = _screen.Direct;
         _screen.End();
-        Raylib.BeginDrawing();
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
-        _screen.Present(Letterbox);
+        if (!direct)
+        {
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
+            _screen.Present(Letterbox);
+        }
         Raylib.EndDrawing();
     }
 

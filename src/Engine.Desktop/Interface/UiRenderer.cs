@@ -21,6 +21,7 @@ internal sealed unsafe class UiRenderer
     private bool _clipping;
     private RectF _clip;
     private float _scale = 1f;
+    private int _left, _top;
 
     /// <summary>When set, each frame's interface drawing is kept in it.</summary>
     public DrawRecording? Recording { get; set; }
@@ -36,6 +37,8 @@ internal sealed unsafe class UiRenderer
     public void Draw(UISystem ui, LogicalScreen screen)
     {
         _scale = screen.Scale;
+        _left = screen.OriginX;
+        _top = screen.Top;
         _texts.BeginFrame();
         Draws = 0;
         var elements = ui.Elements;
@@ -108,8 +111,9 @@ internal sealed unsafe class UiRenderer
         int top = (int)MathF.Floor(MathF.Max(r.yMin, 0f) * _scale);
         int right = (int)MathF.Ceiling(MathF.Max(r.xMax, 0f) * _scale);
         int bottom = (int)MathF.Ceiling(MathF.Max(r.yMax, 0f) * _scale);
-        Raylib.BeginScissorMode(left, top, Math.Max(right - left, 0), Math.Max(bottom - top, 0));
-        Recording?.Ui.Add(new DrawRecording.UiDraw { Kind = DrawRecording.UiKind.Scissor, Dest = new Rectangle(left, top, Math.Max(right - left, 0), Math.Max(bottom - top, 0)) });
+        // Raylib's scissor is in the framebuffer's pixels from its top left; the picture may sit inside the window.
+        Raylib.BeginScissorMode(_left + left, _top + top, Math.Max(right - left, 0), Math.Max(bottom - top, 0));
+        Recording?.Ui.Add(new DrawRecording.UiDraw { Kind = DrawRecording.UiKind.Scissor, Dest = new Rectangle(_left + left, _top + top, Math.Max(right - left, 0), Math.Max(bottom - top, 0)) });
     }
 
     private void EndScissor()
