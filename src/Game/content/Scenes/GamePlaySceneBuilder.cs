@@ -16,15 +16,7 @@ public static class GamePlaySceneBuilder
     {
         PersistentObjects.EnsureAll();
 
-        var cameraObject = new GameObject("Main Camera") { tag = "MainCamera" };
-        var camera = cameraObject.AddComponent<Camera>();
-        camera.fieldOfView = 50f;
-        camera.nearClipPlane = 0.1f;
-        camera.farClipPlane = 80f;
-        camera.clearFlags = CameraClearFlags.SolidColor;
-        camera.backgroundColor = Color.FromHex("#9ED8F5");
-        cameraObject.transform.position = CameraPosition;
-        cameraObject.transform.LookAt(CameraTarget);
+        BuildCameras();
 
         var sun = new GameObject("Sun");
         var light = sun.AddComponent<Light>();
@@ -63,5 +55,37 @@ public static class GamePlaySceneBuilder
         var music = new GameObject("GameplayMusic").AddComponent<PlaySoundOnEnable>();
         music.isBG = true;
         music.soundName = SoundNames.GamePlayBG;
+    }
+
+    /// <summary>
+    /// "Main Camera" is the rig the level timelines move and shake; under it the portrait view and the wider
+    /// landscape view (pulled back and up, a wider lens), one of which the orientation setting shows.
+    /// </summary>
+    private static void BuildCameras()
+    {
+        var rig = new GameObject("Main Camera");
+        rig.transform.position = CameraPosition;
+        rig.transform.LookAt(CameraTarget);
+        var portrait = View(rig.transform, "PortraitView", Vector3.Zero, 50f);
+        var landscape = View(rig.transform, "LandscapeView", LandscapeOffset, 58f);
+        var selection = rig.AddComponent<CameraSelection>();
+        selection.camPotrait = portrait;
+        selection.camLandScape = landscape;
+    }
+
+    public static readonly Vector3 LandscapeOffset = new(0f, 0.6f, 1.6f);
+
+    private static GameObject View(Transform rig, string name, Vector3 offset, float fieldOfView)
+    {
+        var view = new GameObject(name, rig) { tag = "MainCamera" };
+        view.transform.localPosition = offset;
+        var camera = view.AddComponent<Camera>();
+        camera.fieldOfView = fieldOfView;
+        camera.nearClipPlane = 0.1f;
+        camera.farClipPlane = 80f;
+        camera.clearFlags = CameraClearFlags.SolidColor;
+        camera.backgroundColor = Color.FromHex("#9ED8F5");
+        view.AddComponent<CameraSize>();
+        return view;
     }
 }

@@ -25,6 +25,7 @@ public static class MainMenuSceneBuilder
         var cam = camera.AddComponent<Camera>();
         cam.clearFlags = CameraClearFlags.SolidColor;
         cam.backgroundColor = Palette.Orange;
+        MainMenuVignette.Build(cam, UiSprites.VerticalGradient("MenuGradient", Palette.Gold, Palette.Orange, Palette.Pink));
 
         var canvas = UiKit.Canvas("MainMenu", 0);
         var menu = canvas.AddComponent<MenuManager>();
@@ -50,10 +51,7 @@ public static class MainMenuSceneBuilder
 
     private static void Backdrop(Transform canvas)
     {
-        var sky = UiKit.Panel(UiKit.Fill(canvas, "Background"), Color.white);
-        sky.sprite = UiSprites.VerticalGradient("MenuGradient", Palette.Gold, Palette.Orange, Palette.Pink);
-        sky.raycastTarget = false;
-
+        // The gradient sky is drawn in 3D behind the vignette (MainMenuVignette), so the set shows through.
         var rays = UiKit.Panel(canvas, "Rays", new Vector2(0.5f, 0.69f), new Vector2(1700, 1700), Vector2.Zero, Color.white.WithAlpha(0.24f));
         rays.sprite = UiSprites.Sunburst("Sunburst", 12);
         rays.raycastTarget = false;
@@ -84,9 +82,7 @@ public static class MainMenuSceneBuilder
 
     private static void Title(Transform canvas, MenuManager menu)
     {
-        var glow = UiKit.Panel(canvas, "Glow", new Vector2(0.5f, 0.69f), new Vector2(700, 700), Vector2.Zero, Color.white.WithAlpha(0.28f), 350f);
-        glow.raycastTarget = false;
-        var logo = UiKit.Icon(canvas, "Logo", new Vector2(0.5f, 0.69f), new Vector2(600, 600), Vector2.Zero, "Icons/app_icon_large");
+        var logo = UiKit.Icon(canvas, "Logo", new Vector2(0.5f, 0.905f), new Vector2(230, 230), Vector2.Zero, "Icons/app_icon_large");
         logo.gameObject.AddComponent<PopIn>().duration = 0.5f;
 
         var title = UiKit.Node(canvas, "Title", new Vector2(0.5f, 0.47f), new Vector2(1000, 190));

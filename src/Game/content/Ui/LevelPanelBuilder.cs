@@ -77,10 +77,28 @@ public static class LevelPanelBuilder
 
         var content = ScrollView(card.transform);
         foreach (var entry in entries) LevelButton(content, entry);
+        FitAndScroll(panel, content, entries.Count);
 
         panel.AddComponent<PanelKeys>().back = close;
         panel.SetActive(false);
         return panel;
+    }
+
+    /// <summary>The grid fits the screen's aspect and, when shown, scrolls so the row of the player's next level is
+    /// the second one in view: entry r scrolls r rows for the levels of rows r + 1 and r + 2 onwards.</summary>
+    private static void FitAndScroll(GameObject panel, Transform content, int count)
+    {
+        var fit = panel.AddComponent<SetRectValue>();
+        fit.gridLayout = content.GetComponent<GridLayoutGroup>();
+        fit.levelsContent = UiKit.Rect(content.gameObject);
+        int rows = (count + Columns - 1) / Columns;
+        var positions = new LevelRectData[Math.Max(rows - 1, 0)];
+        for (int r = 0; r < positions.Length; r++)
+            positions[r] = new LevelRectData((r + 2) * Columns, (int)(r * (CellSize.Y + Spacing.Y)));
+        fit.positionData = positions;
+        fit.gridSize = CellSize;
+        fit.padding = fit.gridLayout!.padding;
+        fit.topPadding = fit.padding.top;
     }
 
     private static Transform ScrollView(Transform card)

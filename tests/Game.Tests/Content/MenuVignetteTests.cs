@@ -1,0 +1,48 @@
+using Engine;
+using Game.Content;
+
+namespace Game.Tests.Content;
+
+/// <summary>The main menu's background vignette: the shipped file loads, the menu plays its cuts one after
+/// another, and a cut that would stop the background is refused.</summary>
+public sealed class MenuVignetteTests
+{
+    private static readonly string File = Path.Combine(ContentRoot.Find(), "menu", "MainMenuVignette.json");
+
+    [Fact]
+    public void TheShippedVignette_Loads_AndEveryCutAsksForTheNext()
+    {
+        var (vignette, problems) = MenuVignetteReader.Read(File);
+        Assert.Empty(problems);
+        Assert.NotEmpty(vignette!.opening);
+        Assert.NotEmpty(vignette.cuts);
+    }
+
+    [Fact]
+    public void TheMenu_PlaysAnOpeningCut_ThenMovesOnToRegularCuts()
+    {
+        var runtime = Runtime.StartNew(new RuntimeOptions { Seed = 5 });
+        var host = new HeadlessHost(runtime);
+        new GameObject("MenuSettings").AddComponent<MenuSettings>();
+        var camera = new GameObject("Main Camera").AddComponent<Camera>();
+        MainMenuVignette.Build(camera, Sprite.Create(new Texture2D(4, 4), "Gradient"));
+        var sequence = EngineObject.FindObjectOfType<MainMenuTimeline>()!;
+        host.RunFrames(2);
+        Assert.Contains(sequence.currentPlayable, sequence.startDirector);
+
+        var opening = sequence.currentPlayable!;
+        host.RunUntil(() => sequence.currentPlayable != opening, 10);
+        Assert.Contains(sequence.currentPlayable, sequence.directors);
+        Assert.False(opening.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void ACutThatNeverAsksForTheNext_IsRefused()
+    {
+        var copy = Path.Combine(Directory.CreateTempSubdirectory("prank-menu-").FullName, "MainMenuVignette.json");
+        System.IO.File.WriteAllText(copy, System.IO.File.ReadAllText(File).Replace("\"call\": \"NextCut\"", "\"call\": \"ShowOptions\""));
+        var (vignette, problems) = MenuVignetteReader.Read(copy);
+        Assert.Null(vignette);
+        Assert.Contains(problems, p => p.StartsWith(copy + ": ", StringComparison.Ordinal) && p.Contains("must end by calling NextCut", StringComparison.Ordinal));
+    }
+}
