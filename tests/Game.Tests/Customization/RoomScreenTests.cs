@@ -105,6 +105,26 @@ public class RoomScreenTests
     }
 
     [Fact]
+    public void TabSwitch_RebuildsTheList_WithExactlyTheNewGroupsCellsInOrder_AndMovesTheTabHighlight()
+    {
+        using var world = new RoomWorld(wardrobe: false);
+        int lamp = world.GroupIndex("Lamp"), rug = world.GroupIndex("Rug");
+        var sofaTab = world.Room.firstOne!;
+        var lampTab = sofaTab.transform.parent!.Find("Tab_Lamp")!.gameObject;
+
+        EventSystem.current.SetSelectedGameObject(lampTab);
+        world.Room.GetVariationData(lamp);
+        world.Room.GetVariationData(rug);
+
+        var holder = world.Room.variationContantHolder!;
+        Assert.Equal(Enumerable.Range(0, world.Room.roomItem[rug].itemVariations.Length), Enumerable.Range(0, holder.childCount).Select(i => RoomWorld.Cell(holder, i).crntNum));
+        Assert.Same(world.Room.roomItem[rug].itemVariations[0].icon, RoomWorld.Cell(holder, 0).icon!.sprite);
+        Assert.Same(lampTab, world.Room.firstOne);
+        Assert.Same(lampTab.GetComponent<ButtonSprite>()!.selectedSprite, lampTab.GetComponent<Image>()!.sprite);
+        Assert.Same(sofaTab.GetComponent<ButtonSprite>()!.normalSprite, sofaTab.GetComponent<Image>()!.sprite);
+    }
+
+    [Fact]
     public void TapOutsideTheLists_SendsOnlyTheErrorEvent()
     {
         using var world = new RoomWorld(wardrobe: false);
