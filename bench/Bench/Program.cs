@@ -11,8 +11,9 @@ var known = new Dictionary<string, Action>
     ["draw"] = DrawBench.Run,
     ["frame"] = FrameBench.Run,
     ["soak"] = SoakBench.Run,
+    ["levels"] = LevelsBench.Run,
 };
-// "draw" and "frame" open a window (run it under xvfb-run on a machine without a display).
+// "draw", "frame" and "levels" open a window (run it under xvfb-run on a machine without a display).
 string[] sections = args.Length > 0 ? args : ["core", "store", "motion", "timeline", "game"];
 foreach (string section in sections)
 {
