@@ -13,7 +13,7 @@ import glob, json, math, os, sys
 
 WIDTH = 150
 ROOT = os.path.normpath(os.path.join(os.path.dirname(os.path.abspath(__file__)), "..", ".."))
-PATTERNS = ["content/levels/*.json", "content/levels-bonus/*.json", "content/props/*.json"]
+PATTERNS = ["content/levels/*.json", "content/levels-bonus/*.json", "content/props/*.json", "content/menu/*.json", "content/environments/*.json"]
 
 
 def scalar(v):

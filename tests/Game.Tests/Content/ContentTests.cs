@@ -38,6 +38,29 @@ public class ContentTests
     }
 
     [Fact]
+    public void TheEnvironmentTable_SetsUpEveryEnvironment()
+    {
+        var (table, problems) = EnvironmentSetupTable.Read(EnvironmentSetupTable.PathIn(Root));
+        Assert.Empty(problems);
+        Assert.Equal(Enum.GetValues<EnvironmentType>().Length, table!.Count);
+        Assert.NotNull(table[EnvironmentType.Office].dimmedAmbient);
+    }
+
+    [Theory]
+    [InlineData("\"Pyramids\": {", "\"Moon\": {", "Moon: unknown EnvironmentType 'Moon'")]
+    [InlineData("\"intensity\": 0.6,", "\"intensity\": -3,", "Office.keyLight.intensity: must be 0..8")]
+    [InlineData("\"sky\": [\"#6EC3F0\", \"#D8F0FA\", \"#B9D6E6\"]", "\"sky\": [\"#6EC3F0\"]", "Office.sky: needs three colours")]
+    public void ABrokenEnvironmentTable_IsRefused_WithTheFileAndTheField(string from, string to, string expected)
+    {
+        var file = Path.Combine(Path.GetTempPath(), $"Setup-{Guid.NewGuid():N}.json");
+        File.WriteAllText(file, File.ReadAllText(EnvironmentSetupTable.PathIn(Root)).Replace(from, to));
+        var (table, problems) = EnvironmentSetupTable.Read(file);
+        File.Delete(file);
+        Assert.Null(table);
+        Assert.Contains(problems, p => p.StartsWith(file + ": ", StringComparison.Ordinal) && p.Contains(expected, StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void LevelFiles_AreNumberedFromZeroWithoutGaps()
     {
         // The catalogue counts the files up to the first gap, and that count is what the level grid shows.

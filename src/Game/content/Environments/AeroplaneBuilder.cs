@@ -30,9 +30,7 @@ public static class AeroplaneBuilder
     public static void Build(EnvironmentSite site)
     {
         var root = site.Transform;
-        site.Mood.ambientLight = new Color(0.62f, 0.63f, 0.68f);
-        Spawn.Sky(root, Color.FromHex("#2F8FE0"), Color.FromHex("#CDEBFF"), Color.FromHex("#F7FBFF"));
-        Spawn.KeyLight(root, "Sun", new Vector3(-0.25f, -0.8f, -0.5f), Color.FromHex("#FFF6E6"), 0.55f);
+        EnvironmentSetupTable.Apply(site);
 
         var cabin = site.Prop(ReferenceNames.AeroplaneCabin, Vector3.Zero);
         var shell = new PropMesh();

@@ -23,9 +23,7 @@ public static class AirportBuilder
     public static void Build(EnvironmentSite site)
     {
         var root = site.Transform;
-        site.Mood.ambientLight = OfficeBuilder.Ambient;
-        Spawn.Sky(root, Color.FromHex("#3FA2EA"), Color.FromHex("#C9EBFF"), Color.FromHex("#9DB3C4"));
-        site.SwitchedLights.Add(Spawn.KeyLight(root, "KeyLight", new Vector3(-0.2f, -0.85f, -0.5f), DayLight, 0.52f));
+        EnvironmentSetupTable.Apply(site);
 
         Floor(root);
         GlassFront(root);

@@ -22,9 +22,7 @@ public static class CafeBuilder
     public static void Build(EnvironmentSite site)
     {
         var root = site.Transform;
-        site.Mood.ambientLight = new Color(0.62f, 0.56f, 0.52f);
-        Spawn.Sky(root, Color.FromHex("#6EC3F0"), Color.FromHex("#E3F4FB"), Color.FromHex("#B9D6E6"));
-        Spawn.KeyLight(root, "KeyLight", new Vector3(-0.2f, -0.8f, -0.55f), Color.FromHex("#FFE2B0"), 0.58f);
+        EnvironmentSetupTable.Apply(site);
 
         var shell = new PropMesh();
         Surfaces.Tiles(shell, new Vector2(-6f, -4.7f), new Vector2(6f, 5.5f), 0.5f, Color.FromHex("#E2A47E"), Color.FromHex("#F5E6CC"), Color.FromHex("#C9A27A"));

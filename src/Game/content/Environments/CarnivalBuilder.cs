@@ -25,9 +25,7 @@ public static class CarnivalBuilder
     public static void Build(EnvironmentSite site)
     {
         var root = site.Transform;
-        site.Mood.ambientLight = new Color(0.58f, 0.5f, 0.62f);
-        Spawn.Sky(root, Color.FromHex("#3A2487"), Color.FromHex("#FF9466"), Color.FromHex("#7A5A58"));
-        Spawn.KeyLight(root, "Sunset", new Vector3(0.5f, -0.55f, -0.65f), Color.FromHex("#FFD2A8"), 0.6f);
+        EnvironmentSetupTable.Apply(site);
 
         var ground = new PropMesh();
         Surfaces.Ground(ground, new Vector2(-24f, -40f), new Vector2(24f, 10f), 1.5f, Dirt, DirtDark, 11);

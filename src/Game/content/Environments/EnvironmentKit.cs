@@ -38,8 +38,9 @@ public static class EnvironmentKit
         foreach (var site in sites)
             if (site.Type is EnvironmentType.Office or EnvironmentType.Airport) switched.AddRange(site.SwitchedLights);
         lights.Lights = switched.ToArray();
-        lights.defaultColor = OfficeBuilder.Ambient;
-        lights.levelColor = OfficeBuilder.DimmedAmbient;
+        var office = EnvironmentSetupTable.For(EnvironmentType.Office);
+        lights.defaultColor = EnvironmentSetupTable.Rgb(office.ambient);
+        lights.levelColor = EnvironmentSetupTable.Rgb(office.dimmedAmbient ?? office.ambient);
 
         sites[(int)EnvironmentType.Office].Root.SetActive(true);
     }

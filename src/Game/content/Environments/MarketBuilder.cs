@@ -18,9 +18,7 @@ public static class MarketBuilder
     public static void Build(EnvironmentSite site)
     {
         var root = site.Transform;
-        site.Mood.ambientLight = new Color(0.62f, 0.6f, 0.58f);
-        Spawn.Sky(root, Color.FromHex("#4FA9EE"), Color.FromHex("#FFE9C7"), Color.FromHex("#B3A389"));
-        Spawn.KeyLight(root, "Sun", new Vector3(0.35f, -0.8f, -0.5f), Color.FromHex("#FFEBC8"), 0.58f);
+        EnvironmentSetupTable.Apply(site);
 
         var ground = new PropMesh();
         Surfaces.Ground(ground, new Vector2(-20f, -30f), new Vector2(20f, 10f), 0.6f, Cobble, CobbleDark, 5);

@@ -15,12 +15,6 @@ public static class OfficeBuilder
     public const float BackWall = -4.5f;
     public const float WallThickness = 0.3f;
 
-    /// <summary>The ambient colour of the lit office (the light switch's lit colour).</summary>
-    public static readonly Color Ambient = new(0.62f, 0.6f, 0.62f);
-
-    /// <summary>The ambient colour when a prank turns the lights out: a dim evening blue.</summary>
-    public static readonly Color DimmedAmbient = new(0.2f, 0.22f, 0.36f);
-
     public static readonly Color WarmLight = Color.FromHex("#FFE2B0");
 
     /// <summary>The window opening in the back wall, in world x and y.</summary>
@@ -40,9 +34,7 @@ public static class OfficeBuilder
     public static void Build(EnvironmentSite site)
     {
         var root = site.Transform;
-        site.Mood.ambientLight = Ambient;
-        Spawn.Sky(root, Color.FromHex("#6EC3F0"), Color.FromHex("#D8F0FA"), Color.FromHex("#B9D6E6"));
-        site.SwitchedLights.Add(Spawn.KeyLight(root, "KeyLight", new Vector3(-0.15f, -0.8f, -0.58f), WarmLight, 0.6f));
+        EnvironmentSetupTable.Apply(site);
 
         Floor(root);
         Walls(root);

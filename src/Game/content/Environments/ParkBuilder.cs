@@ -18,9 +18,7 @@ public static class ParkBuilder
     public static void Build(EnvironmentSite site)
     {
         var root = site.Transform;
-        site.Mood.ambientLight = new Color(0.6f, 0.62f, 0.62f);
-        Spawn.Sky(root, Color.FromHex("#3FA2EA"), Color.FromHex("#CDEFFF"), Color.FromHex("#7CC45A"));
-        Spawn.KeyLight(root, "Sun", new Vector3(-0.3f, -0.8f, -0.5f), Color.FromHex("#FFF1D0"), 0.6f);
+        EnvironmentSetupTable.Apply(site);
 
         var ground = new PropMesh();
         Surfaces.Ground(ground, new Vector2(-24f, -40f), new Vector2(24f, 10f), 2f, Grass, GrassDark, 3);

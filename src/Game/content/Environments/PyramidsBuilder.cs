@@ -16,14 +16,7 @@ public static class PyramidsBuilder
     public static void Build(EnvironmentSite site)
     {
         var root = site.Transform;
-        var horizon = Color.FromHex("#FFE3B0");
-        site.Mood.ambientLight = new Color(0.66f, 0.6f, 0.52f);
-        site.Mood.fog = true;
-        site.Mood.fogColor = horizon;
-        site.Mood.fogStartDistance = 25f;
-        site.Mood.fogEndDistance = 90f;
-        Spawn.Sky(root, Color.FromHex("#5BB8F0"), horizon, SandDark);
-        Spawn.KeyLight(root, "Sun", new Vector3(0.45f, -0.75f, -0.5f), Color.FromHex("#FFE9C0"), 0.62f);
+        EnvironmentSetupTable.Apply(site);
 
         var ground = new PropMesh();
         Surfaces.Ground(ground, new Vector2(-30f, -44f), new Vector2(30f, 10f), 2f, Sand, SandDark, 17);
