@@ -70,6 +70,10 @@ public class BonusScriptTests : IDisposable
     [InlineData("bonus-bench-win.txt", "GamePlay:BonusLevel:1:Success")]
     [InlineData("bonus-shock-win.txt", "GamePlay:BonusLevel:2:Success")]
     [InlineData("bonus-shock-lose.txt", "GamePlay:BonusLevel:2:Fail")]
+    [InlineData("bonus-gun-win.txt", "GamePlay:BonusLevel:3:Success")]
+    [InlineData("bonus-gun-lose.txt", "GamePlay:BonusLevel:3:Fail")]
+    [InlineData("bonus-punch-win.txt", "GamePlay:BonusLevel:5:Success")]
+    [InlineData("bonus-punch-lose.txt", "GamePlay:BonusLevel:5:Fail")]
     public void EachMiniGameScript_EndsWithItsOutcome_CarryingTheStoredBonusIndex(string script, string outcome)
     {
         var names = RunAndReadEvents(script);

@@ -12,6 +12,8 @@ namespace Game;
 public sealed class BonusStage : MonoBehaviour
 {
     public const string VexaColliderName = "VexaFeet";
+    public const string TovrinColliderName = "TovrinFeet";
+    public const string TovrinTag = "Tovrin";
 
     public Camera? sceneCamera;
     public Vector3 cameraPosition;
@@ -29,13 +31,17 @@ public sealed class BonusStage : MonoBehaviour
 
     /// <summary>Above zero, a trigger tagged "Vexa" of this radius is put at her feet for goals to detect.</summary>
     public float vexaColliderRadius;
+
+    /// <summary>Above zero, a trigger tagged "Tovrin" of this radius is put at his feet.</summary>
+    public float tovrinColliderRadius;
     public string? successVexa, successTovrin, failureVexa, failureTovrin;
     public AudioClip? successSound, failureSound;
     public AudioSource? audioSource;
 
     private Pose _camera, _vexa, _vexaModel, _tovrin;
     private float _fieldOfView;
-    private GameObject? _vexaCollider;
+    private GameObject? _vexaCollider, _tovrinCollider;
+    private readonly List<Component> _borrowed = new();
 
     private readonly record struct Pose(Transform? Transform, Vector3 Position, Quaternion Rotation, bool Local);
 
@@ -58,22 +64,34 @@ public sealed class BonusStage : MonoBehaviour
             _vexa = Save(vexa, local: false);
             if (VexaAnimator is { } animator) _vexaModel = Save(animator.transform, local: true);
             if (placeVexa) vexa.SetPositionAndRotation(vexaPosition, EulerAngles.ToQuaternion(vexaRotation));
-            if (vexaColliderRadius > 0f)
-            {
-                _vexaCollider = new GameObject(VexaColliderName) { tag = RopeController.VexaTag };
-                _vexaCollider.transform.SetParent(vexa, false);
-                _vexaCollider.transform.localPosition = new Vector3(0f, vexaColliderRadius, 0f);
-                var sphere = _vexaCollider.AddComponent<SphereCollider>();
-                sphere.radius = vexaColliderRadius;
-                sphere.isTrigger = true;
-            }
+            if (vexaColliderRadius > 0f) _vexaCollider = FeetTrigger(vexa, VexaColliderName, RopeController.VexaTag, vexaColliderRadius);
         }
         if (tovrin is not null)
         {
             _tovrin = Save(tovrin, local: false);
             if (placeTovrin) tovrin.SetPositionAndRotation(tovrinPosition, EulerAngles.ToQuaternion(tovrinRotation));
+            if (tovrinColliderRadius > 0f) _tovrinCollider = FeetTrigger(tovrin, TovrinColliderName, TovrinTag, tovrinColliderRadius);
         }
         if (music != SoundNames.GamePlayBG) SoundManager.Instance?.PlayBGMusic(music);
+    }
+
+    /// <summary>A component this level puts on a shared scene object (the patrol on Tovrin); it goes with the level.</summary>
+    public T Borrow<T>(GameObject owner) where T : Component, new()
+    {
+        var component = owner.AddComponent<T>();
+        _borrowed.Add(component);
+        return component;
+    }
+
+    private static GameObject FeetTrigger(Transform owner, string name, string tag, float radius)
+    {
+        var go = new GameObject(name) { tag = tag };
+        go.transform.SetParent(owner, false);
+        go.transform.localPosition = new Vector3(0f, radius, 0f);
+        var sphere = go.AddComponent<SphereCollider>();
+        sphere.radius = radius;
+        sphere.isTrigger = true;
+        return go;
     }
 
     /// <summary>Both characters' reactions to the outcome, and its sound.</summary>
@@ -95,6 +113,10 @@ public sealed class BonusStage : MonoBehaviour
         Restore(_vexaModel);
         Restore(_tovrin);
         if (_vexaCollider is { IsDestroyed: false }) Destroy(_vexaCollider);
+        if (_tovrinCollider is { IsDestroyed: false }) Destroy(_tovrinCollider);
+        foreach (var component in _borrowed)
+            if (!component.IsDestroyed) Destroy(component);
+        _borrowed.Clear();
         ResetParameters(VexaAnimator);
         ResetParameters(TovrinAnimator);
         if (music != SoundNames.GamePlayBG || successVexa is not null) SoundManager.Instance?.PlayBGMusic(SoundNames.GamePlayBG);
@@ -106,11 +128,15 @@ public sealed class BonusStage : MonoBehaviour
         animator.SetBool("Start", false);
         animator.SetBool("Pose", false);
         animator.SetFloat("Speed", 1f);
+        animator.SetBool("Pass", false);
+        animator.SetBool("Fail", false);
+        animator.SetInteger("VexaDance", 0);
+        animator.SetInteger("TovrinDance", 0);
         animator.speed = 1f;
         foreach (var trigger in TriggerNames) animator.ResetTrigger(trigger);
     }
 
-    private static readonly string[] TriggerNames = ["FallLeft", "FallRight", "Scream", "Dance"];
+    private static readonly string[] TriggerNames = ["FallLeft", "FallRight", "Scream", "Dance", "Boxing"];
 
     private static Pose Save(Transform t, bool local) =>
         local ? new Pose(t, t.localPosition, t.localRotation, true) : new Pose(t, t.position, t.rotation, false);

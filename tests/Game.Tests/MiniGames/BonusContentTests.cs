@@ -12,17 +12,21 @@ public class BonusContentTests
     private static string[] BonusFiles() => Directory.GetFiles(Path.Combine(Root, "levels-bonus"), "*.json").Order().ToArray();
 
     [Fact]
-    public void EveryBonusFile_IsValid_NumberedWithoutGaps_WithItsIconSoundsAndLimits()
+    public void EveryBonusFile_IsValid_WithinTheBonusCount_WithItsIconSoundsAndLimits()
     {
         var files = BonusFiles();
         Assert.NotEmpty(files);
         using var data = System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(Root, "GameData.json")));
         Assert.True(files.Length <= data.RootElement.GetProperty("totalBonusLevels").GetInt32());
         var missing = new List<string>();
-        for (int i = 0; i < files.Length; i++)
+        int total = data.RootElement.GetProperty("totalBonusLevels").GetInt32();
+        foreach (var file in files)
         {
-            Assert.Equal($"Level{i}.json", Path.GetFileName(files[i]));
-            var (level, problems) = BonusLevelFileReader.Read(files[i]);
+            var name = Path.GetFileNameWithoutExtension(file);
+            Assert.StartsWith("Level", name);
+            int i = int.Parse(name[5..], System.Globalization.CultureInfo.InvariantCulture);
+            Assert.InRange(i, 0, total - 1);
+            var (level, problems) = BonusLevelFileReader.Read(file);
             Assert.Empty(problems);
             if (!File.Exists(Path.Combine(Root, "icons", "minigames", $"Level{i}.png"))) missing.Add($"icon MiniGameIcon/Level{i}");
             foreach (var sound in level!.sounds.Values.Concat(new[] { level.success?.sound, level.failure?.sound }).OfType<string>())
@@ -33,7 +37,7 @@ public class BonusContentTests
                 float left = EulerAngles.ToQuaternion(BonusBuild.V(level.points["rotateLeft"].rotation)).Z;
                 float right = EulerAngles.ToQuaternion(BonusBuild.V(level.points["rotateRight"].rotation)).Z;
                 float start = EulerAngles.ToQuaternion(BonusBuild.V(level.vexa!.rotation)).Z;
-                Assert.True(left - 0.02f > start && start > right + 0.02f, $"{files[i]}: lean limits {left} / {right} around {start}");
+                Assert.True(left - 0.02f > start && start > right + 0.02f, $"{file}: lean limits {left} / {right} around {start}");
             }
         }
         Assert.Empty(missing);

@@ -19,13 +19,22 @@ public static class MiniGameStates
     public const string Shock1 = "Shock1";
     public const string Shock2 = "Shock2";
     public const string EvilLaugh = "EvilLaugh";
+    public const string Dance2 = "Dance2";
+    public const string Guard = "Guard";
+    public const string Punch = "Punch";
+    public const string Hit = "Hit";
 
     public const string DanceTrigger = "Dance";
     public const string StartBool = "Start";
     public const string SpeedFloat = "Speed";
     public const string PoseBool = "Pose";
+    public const string VexaDanceInt = "VexaDance";
+    public const string TovrinDanceInt = "TovrinDance";
+    public const string PassBool = "Pass";
+    public const string FailBool = "Fail";
+    public const string BoxingTrigger = "Boxing";
 
-    public static readonly string[] All = [RopeWalk, FallLeft, FallRight, Scream, BenchLie, BenchLift, Pose, Shock1, Shock2, EvilLaugh];
+    public static readonly string[] All = [RopeWalk, FallLeft, FallRight, Scream, BenchLie, BenchLift, Pose, Shock1, Shock2, EvilLaugh, Dance2, Guard, Punch, Hit];
 
     /// <summary>A state either character's controller holds.</summary>
     public static bool Known(string state) => Array.IndexOf(All, state) >= 0 || Array.IndexOf(CharacterStates.All, state) >= 0;
@@ -58,6 +67,50 @@ public static class MiniGameStates
         var flex = controller.AddAnyStateTransition(pose);
         flex.duration = 0.2f;
         flex.AddCondition(AnimatorConditionMode.If, 0f, PoseBool);
+        AddPartyMoves(controller, rest);
+    }
+
+    /// <summary>The money gun's dances and outcomes (each dancer has its own dance number) and the boxing moves.</summary>
+    private static void AddPartyMoves(AnimatorController controller, RestPose rest)
+    {
+        var dance = controller.FindState(CharacterStates.Dance)!;
+        var disco = controller.AddState(Dance2, PartyClips.Disco(rest));
+        var guard = controller.AddState(Guard, PartyClips.Guard(rest));
+        var punch = controller.AddState(Punch, PartyClips.Punch(rest));
+        controller.AddState(Hit, PartyClips.Hit(rest));
+        foreach (var number in new[] { VexaDanceInt, TovrinDanceInt })
+        {
+            controller.AddParameter(number, AnimatorControllerParameterType.Int);
+            Equals(controller, number, 1, dance);
+            Equals(controller, number, 2, disco);
+        }
+        controller.AddParameter(PassBool, AnimatorControllerParameterType.Bool);
+        controller.AddParameter(FailBool, AnimatorControllerParameterType.Bool);
+        When(controller, PassBool, controller.FindState(CharacterStates.Cheer)!);
+        When(controller, FailBool, controller.FindState(CharacterStates.Angry)!);
+        controller.AddParameter(BoxingTrigger, AnimatorControllerParameterType.Trigger);
+        var jab = controller.AddAnyStateTransition(punch);
+        jab.duration = 0.05f;
+        jab.canTransitionToSelf = true;
+        jab.AddCondition(AnimatorConditionMode.If, 0f, BoxingTrigger);
+        var back = punch.AddTransition(guard);
+        back.hasExitTime = true;
+        back.exitTime = 1f;
+        back.duration = 0.1f;
+    }
+
+    private static void Equals(AnimatorController controller, string parameter, int value, AnimatorState state)
+    {
+        var t = controller.AddAnyStateTransition(state);
+        t.duration = 0.2f;
+        t.AddCondition(AnimatorConditionMode.Equals, value, parameter);
+    }
+
+    private static void When(AnimatorController controller, string parameter, AnimatorState state)
+    {
+        var t = controller.AddAnyStateTransition(state);
+        t.duration = 0.2f;
+        t.AddCondition(AnimatorConditionMode.If, 0f, parameter);
     }
 
     private static void Trigger(AnimatorController controller, string parameter, AnimatorState state)

@@ -18,6 +18,8 @@ public static class BonusLevelBuilder
         [MiniGameSchemas.Rope] = RopeStageBuilder.Build,
         [MiniGameSchemas.BenchPress] = BenchStageBuilder.Build,
         [MiniGameSchemas.Shock] = ShockStageBuilder.Build,
+        [MiniGameSchemas.MoneyGun] = GunStageBuilder.Build,
+        [MiniGameSchemas.Punching] = PunchStageBuilder.Build,
     };
 
     public static bool Builds(string game) => Games.ContainsKey(game);
@@ -160,6 +162,19 @@ public static class BonusLevelBuilder
             go.transform.localScale = BonusBuild.V(part.scale);
             objects[part.name] = go;
         }
+        if (file.bodies.Count == 0) return objects;
+        foreach (var name in file.bodies)
+        {
+            var go = objects[name];
+            go.AddComponent<BoxCollider>();
+            go.AddComponent<Rigidbody>().mass = 1f;
+        }
+        // The floor the loose bodies land on.
+        var floor = new GameObject("Floor");
+        floor.transform.SetParent(root, false);
+        var ground = floor.AddComponent<BoxCollider>();
+        ground.center = new Vector3(0f, -0.5f, 0f);
+        ground.size = new Vector3(60f, 1f, 60f);
         return objects;
     }
 

@@ -20,6 +20,9 @@ public sealed class BonusLevelFile
     public string music = "GamePlayBG";
     public List<PropEntry> props = new();
     public List<PartEntry> parts = new();
+
+    /// <summary>Parts that are loose bodies (a box collider and a rigid body each) on a floor at height 0.</summary>
+    public List<string> bodies = new();
     public Dictionary<string, PoseEntry> points = new();
     public Dictionary<string, float> tuning = new();
 

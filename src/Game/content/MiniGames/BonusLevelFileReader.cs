@@ -85,6 +85,11 @@ public static class BonusLevelFileReader
             Vector(part.rotation, $"{at}.rotation", Problem);
             Vector(part.scale, $"{at}.scale", Problem);
         }
+        for (int i = 0; i < level.bodies.Count; i++)
+        {
+            var body = level.bodies[i];
+            if (!level.parts.Exists(part => part.name == body)) Problem($"bodies[{i}]", $"names no part ('{body}')");
+        }
         foreach (var point in schema.Points)
         {
             if (!level.points.TryGetValue(point, out var pose)) Problem($"points.{point}", $"is missing ({schema.Game} needs it)");

@@ -9,6 +9,8 @@ public static class MiniGameSchemas
     public const string Rope = "Rope";
     public const string BenchPress = "BenchPress";
     public const string Shock = "Shock";
+    public const string MoneyGun = "MoneyGun";
+    public const string Punching = "Punching";
 
     public static readonly IReadOnlyDictionary<string, MiniGameSchema> All = new Dictionary<string, MiniGameSchema>(StringComparer.Ordinal)
     {
@@ -27,6 +29,16 @@ public static class MiniGameSchemas
             ["sparks", "laugh", "confetti"],
             ["shockRange", "barFill", "swingDegrees", "swingSeconds"],
             ["evilLaugh", "vexaElectric", "shockWave"],
+            []),
+        [MoneyGun] = new(MoneyGun,
+            ["gun", "celebration"],
+            ["levelTimer", "fill", "animatorSpeed", "barFill", "dragSpeed", "sprayReach", "sprayWidth"],
+            [],
+            []),
+        [Punching] = new(Punching,
+            ["bag", "bagHook", "target1", "target2", "hitRotation", "explosion"],
+            ["forceValue", "barSpeed", "barFill", "bagMass", "patrolSpeed", "explosionRadius", "explosionForce"],
+            ["hit"],
             []),
     };
 }
