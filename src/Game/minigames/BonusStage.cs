@@ -16,6 +16,9 @@ public sealed class BonusStage : MonoBehaviour
     public const string TovrinTag = "Tovrin";
 
     public Camera? sceneCamera;
+
+    /// <summary>What moves the view: the scene's camera rig when there is one (timelines move it too), else the camera.</summary>
+    public Transform? cameraRig;
     public Vector3 cameraPosition;
     public Vector3 cameraTarget;
     public float fieldOfView = 50f;
@@ -53,10 +56,11 @@ public sealed class BonusStage : MonoBehaviour
     {
         if (sceneCamera is not null)
         {
-            _camera = Save(sceneCamera.transform, local: false);
+            var rig = cameraRig ?? sceneCamera.transform;
+            _camera = Save(rig, local: false);
             _fieldOfView = sceneCamera.fieldOfView;
-            sceneCamera.transform.position = cameraPosition;
-            sceneCamera.transform.LookAt(cameraTarget);
+            rig.position = cameraPosition;
+            rig.LookAt(cameraTarget);
             sceneCamera.fieldOfView = fieldOfView;
         }
         if (vexa is not null)

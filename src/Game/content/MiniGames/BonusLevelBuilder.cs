@@ -12,6 +12,7 @@ public static class BonusLevelBuilder
 {
     public const string CanvasName = "BonusCanvas";
     public const int CanvasOrder = 5;
+    public const string CameraRigName = "Main Camera";
 
     private static readonly Dictionary<string, Action<BonusBuild>> Games = new(StringComparer.Ordinal)
     {
@@ -104,6 +105,7 @@ public static class BonusLevelBuilder
     private static void Frame(BonusStage stage, BonusLevelFile file, GameObject? vexa, GameObject? tovrin, SoundNames music)
     {
         stage.sceneCamera = Camera.main;
+        stage.cameraRig = GameObject.Find(CameraRigName)?.transform;
         stage.cameraPosition = BonusBuild.V(file.camera.position);
         stage.cameraTarget = BonusBuild.V(file.camera.target);
         stage.fieldOfView = file.camera.fieldOfView;
