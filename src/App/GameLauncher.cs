@@ -58,7 +58,8 @@ public sealed class GameLauncher(TextWriter output, TextWriter errors)
                 ProductName = GameInstaller.ProductName,
                 Version = typeof(GameLauncher).Assembly.GetName().Version?.ToString(3) ?? "0.0.0",
             },
-            UrlOpener = options.Headless ? new RecordingUrlOpener() : new SystemUrlOpener(),
+            UrlOpener = options.NoBrowser ? new RecordingUrlOpener { BrowserAvailable = false }
+                : options.Headless ? new RecordingUrlOpener() : new SystemUrlOpener(),
             LogSinks = fileLog is null ? [new ConsoleLogSink(verbose: true)] : [fileLog, new ConsoleLogSink(options.Verbose)],
         });
         try

@@ -24,8 +24,8 @@ public static class CommandLine
           --remote-config-delay S   seconds before remote configuration arrives (default 3)
           --ad-fill-rate R      share of ad requests that fill, 0..1 (default 0.9)
           --ad-latency S        seconds before the ad network answers (default 0.5)
-          --ad-length S         seconds a full-screen ad lasts (default 10)
-          --ad-skip-after S     seconds before an interstitial can be closed (default 5)
+          --ad-length S         seconds a full-screen ad lasts (default 5)
+          --ad-skip-after S     seconds before an interstitial can be closed (default 2.5)
           --ad-offline          the ad network is unreachable
           --analytics-dependencies STATUS   result of the analytics dependency check (default Available)
           --deny-permission NAME            refuse a runtime permission (repeatable)
@@ -38,6 +38,7 @@ public static class CommandLine
           --at SECONDS          with --level: start the level's main timeline at this time
           --watch               with --level: play the level again when its file or a prop file is saved
           --fixed-clock         the window advances 1/60 s a frame whatever the real time (repeatable screenshots)
+          --no-browser          open no web address, as on a machine without a browser (the game says so)
           --verbose             echo the whole log to the console
           --help                show this help
         """;
@@ -52,6 +53,7 @@ public static class CommandLine
             {
                 case "--headless": o = o with { Headless = true }; break;
                 case "--verbose": o = o with { Verbose = true }; break;
+                case "--no-browser": o = o with { NoBrowser = true }; break;
                 case "--fixed-clock": o = o with { FixedClock = true }; break;
                 case "--watch": o = o with { Watch = true }; break;
                 case "--level": o = o with { Level = NonNegativeInt(arg, Value(args, ref i)) }; break;

@@ -22,6 +22,8 @@ public sealed record LaunchOptions
     /// <summary>Null defers to the settings file.</summary>
     public Engine.Desktop.RenderQuality? Quality { get; init; }
     public bool Verbose { get; init; }
+    /// <summary>Open no web address: every attempt fails, as on a machine without a browser.</summary>
+    public bool NoBrowser { get; init; }
     /// <summary>The window advances 1/60 s a frame, as the headless loop does.</summary>
     public bool FixedClock { get; init; }
     /// <summary>Start straight in this regular level (its file index), skipping the menus.</summary>

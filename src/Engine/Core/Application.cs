@@ -14,30 +14,42 @@ public sealed class ApplicationInfo
 /// <summary>Opens an address outside the game.</summary>
 public interface IUrlOpener
 {
-    void Open(string url);
+    /// <summary>False when the address could not be handed to a browser (refused, no opener, the opener failed).</summary>
+    bool Open(string url);
 }
 
 /// <summary>Hands http(s) addresses to the desktop's opener, as one argument with no shell in between.</summary>
 public sealed class SystemUrlOpener : IUrlOpener
 {
-    public void Open(string url)
+    /// <summary>How long to wait for the opener to fail at once (no browser), before taking it as opened.</summary>
+    private const int QuickFailureMilliseconds = 250;
+
+    public bool Open(string url)
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttps && uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != "market"))
         {
             Debug.LogWarning($"Refusing to open '{url}': not an http(s) or store address");
-            return;
+            return false;
         }
         var opener = OperatingSystem.IsMacOS() ? "open" : OperatingSystem.IsWindows() ? "explorer.exe" : "xdg-open";
         try
         {
             var psi = new ProcessStartInfo(opener) { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
             psi.ArgumentList.Add(uri.AbsoluteUri);
-            using var _ = Process.Start(psi);
+            using var process = Process.Start(psi);
+            // xdg-open without any browser exits at once with an error; explorer.exe reports 1 even when it worked.
+            if (process is not null && !OperatingSystem.IsWindows() && process.WaitForExit(QuickFailureMilliseconds) && process.ExitCode != 0)
+            {
+                Debug.LogWarning($"Could not open {uri.AbsoluteUri}: {opener} exited with {process.ExitCode}");
+                return false;
+            }
             Debug.Log($"Opened {uri.AbsoluteUri}");
+            return process is not null;
         }
         catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException)
         {
             Debug.LogWarning($"Could not open {uri.AbsoluteUri}: {e.Message}");
+            return false;
         }
     }
 }
@@ -47,10 +59,19 @@ public sealed class RecordingUrlOpener : IUrlOpener
 {
     public List<string> Opened { get; } = new();
 
-    public void Open(string url)
+    /// <summary>False stands for a machine without a browser: nothing is opened and every call fails.</summary>
+    public bool BrowserAvailable { get; set; } = true;
+
+    public bool Open(string url)
     {
+        if (!BrowserAvailable)
+        {
+            Debug.LogWarning($"Could not open {url}: no browser");
+            return false;
+        }
         Opened.Add(url);
         Debug.Log($"OpenURL {url}");
+        return true;
     }
 }
 
@@ -66,7 +87,8 @@ public static class Application
     public static bool isHeadless => R.IsHeadless;
     public static int targetFrameRate { get; set; } = 60;
 
-    public static void OpenURL(string url) => R.UrlOpener.Open(url);
+    /// <summary>Opens an address in the system browser; false when that could not be done.</summary>
+    public static bool OpenURL(string url) => R.UrlOpener.Open(url);
 
     /// <summary>Asks the host to end after this frame.</summary>
     public static void Quit() => R.QuitRequested = true;

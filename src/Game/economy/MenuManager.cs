@@ -15,6 +15,8 @@ public sealed class MenuManager : MonoBehaviour
     public const float TapCodeSeconds = 3f;
     public const string TestModeMessage = "Test Mode";
     public const float ToastSeconds = 1.5f;
+    public const string PurchasesUnavailableMessage = "Purchases aren't available in this version";
+    public const string BrowserUnavailableMessage = "Couldn't open the browser";
 
     public GameObject? purchaseButton;
     public GameObject? restoreButton;
@@ -76,26 +78,40 @@ public sealed class MenuManager : MonoBehaviour
         menu.LoadBoyRoom();
     }
 
+    /// <summary>There is no store to buy from in this build: the button says so instead of doing nothing.</summary>
     public void BuyRemoveAdsPurchase()
     {
         Click();
         if (RemoveAds) purchaseButton?.SetActive(false);
+        else ShowToast(PurchasesUnavailableMessage);
     }
 
-    public void RestorePurchase() => Click();
+    public void RestorePurchase()
+    {
+        Click();
+        ShowToast(PurchasesUnavailableMessage);
+    }
 
     public void PrivacyPolicy()
     {
         Click();
-        Application.OpenURL(GameSettings.Current.privacyPolicyUrl);
+        OpenInBrowser(GameSettings.Current.privacyPolicyUrl);
         GAManager.Instance.NewDesignEvent("MainMenu:PrivacyPolicy");
     }
 
     public void RateUs()
     {
         Click();
-        Application.OpenURL(GameSettings.StorePage(GameSettings.Current.menuStorePageUrl));
+        OpenInBrowser(GameSettings.StorePage(GameSettings.Current.menuStorePageUrl));
     }
+
+    /// <summary>Opens an address, or says on the toast line that no browser could.</summary>
+    public static void OpenInBrowser(string url)
+    {
+        if (!Application.OpenURL(url)) ShowToast(BrowserUnavailableMessage);
+    }
+
+    private static void ShowToast(string message) => Toast.current.Show(message, ToastSeconds, false);
 
     /// <summary>One tap of the hidden code; <paramref name="index"/> is the tapped hot spot's digit.</summary>
     public void OnClickTestModeButton(int index)

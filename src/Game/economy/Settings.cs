@@ -49,7 +49,7 @@ public sealed class Settings : MonoBehaviour
     public void RateUs()
     {
         SoundManager.Instance?.PlaySoundEffect(SoundNames.ButtonClick);
-        Application.OpenURL(GameSettings.StorePage(GameSettings.Current.settingsStorePageUrl));
+        MenuManager.OpenInBrowser(GameSettings.StorePage(GameSettings.Current.settingsStorePageUrl));
         Userprefs.Instance.isRateUsDone = true;
         PlayerPrefs.SetInt(Userprefs.RateUsKey, 1);
         GAManager.Instance.NewDesignEvent("Setting:RateUs:Click");
@@ -58,7 +58,7 @@ public sealed class Settings : MonoBehaviour
     public void PrivacyPolicy()
     {
         SoundManager.Instance?.PlaySoundEffect(SoundNames.ButtonClick);
-        Application.OpenURL(GameSettings.Current.privacyPolicyUrl);
+        MenuManager.OpenInBrowser(GameSettings.Current.privacyPolicyUrl);
         GAManager.Instance.NewDesignEvent("Setting:Privacy:Click");
     }
 

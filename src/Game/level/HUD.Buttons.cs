@@ -81,7 +81,14 @@ public sealed partial class HUD
         SoundManager.Instance?.PlaySoundEffect(SoundNames.ButtonClick);
     }
 
-    public void ShowLevelMenu() => MenuSettings.Instance?.levelPanel?.SetActive(true);
+    /// <summary>After the last level: the level grid, scrolled to its end where the card says more pranks are coming.</summary>
+    public void ShowLevelMenu()
+    {
+        var panel = MenuSettings.Instance?.levelPanel;
+        if (panel is null) return;
+        panel.SetActive(true);
+        if (panel.GetComponentInChildren<ScrollRect>() is { } scroll) scroll.verticalNormalizedPosition = 0f;
+    }
 
     public void LoadLevelScreen()
     {

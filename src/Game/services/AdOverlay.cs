@@ -6,7 +6,7 @@ namespace Game;
 
 /// <summary>
 /// Draws the ads of the SDK stand-in: while an interstitial or rewarded ad plays, a layer over everything with the
-/// ad card, the seconds left and the close button, which can be pressed only once the ad may close; while a banner
+/// ad card, the seconds left and the close button, which counts down the seconds until it may be pressed; while a banner
 /// is visible, a strip where the SDK placed it. The texts change only when what they show changes, so a playing ad
 /// costs no allocation per frame.
 /// </summary>
@@ -17,8 +17,12 @@ public sealed class AdOverlay : MonoBehaviour, IFullScreenAdPresenter
 
     private AdOverlayViews? _views;
     private ActiveFullScreenAd? _active;
+    public const string CloseText = "X";
+
     private string?[] _countdownTexts = [];
+    private string?[] _numberTexts = [];
     private int _shownSeconds = -1;
+    private int _shownCloseSeconds = -1;
     private BannerStrip _shownBanner = BannerStrip.Hidden;
 
     /// <summary>The ad on screen, or null.</summary>
@@ -29,6 +33,7 @@ public sealed class AdOverlay : MonoBehaviour, IFullScreenAdPresenter
         var views = Views();
         _active = ad;
         _shownSeconds = -1;
+        _shownCloseSeconds = -1;
         views.Product.text = Application.productName;
         views.Message.text = ad.Kind == FullScreenAdKind.Rewarded ? RewardedMessage : InterstitialMessage;
         views.FullScreenLayer.SetActive(true);
@@ -66,10 +71,23 @@ public sealed class AdOverlay : MonoBehaviour, IFullScreenAdPresenter
     private void RefreshFullScreen(ActiveFullScreenAd ad, AdOverlayViews views)
     {
         views.Close.interactable = ad.CanClose;
+        int closeIn = ad.CanClose ? 0 : (int)Math.Ceiling(ad.SecondsUntilClosable - 1e-6);
+        if (closeIn != _shownCloseSeconds)
+        {
+            _shownCloseSeconds = closeIn;
+            views.CloseCaption.text = closeIn > 0 ? NumberText(closeIn) : CloseText;
+        }
         int seconds = (int)Math.Ceiling(ad.SecondsRemaining - 1e-6);
         if (seconds == _shownSeconds) return;
         _shownSeconds = seconds;
         views.Countdown.text = CountdownText(seconds);
+    }
+
+    /// <summary>The close button's countdown digits, made once per number and reused.</summary>
+    private string NumberText(int seconds)
+    {
+        if (seconds >= _numberTexts.Length) Array.Resize(ref _numberTexts, seconds + 1);
+        return _numberTexts[seconds] ??= seconds.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
     /// <summary>The countdown caption for a number of seconds, made once per number and reused.</summary>

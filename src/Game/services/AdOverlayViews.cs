@@ -20,6 +20,7 @@ internal sealed class AdOverlayViews
     public required Text Message { get; init; }
     public required Text Countdown { get; init; }
     public required Button Close { get; init; }
+    public required Text CloseCaption { get; init; }
     public required GameObject BannerLayer { get; init; }
     public required RectTransform BannerStrip { get; init; }
 
@@ -55,6 +56,7 @@ internal sealed class AdOverlayViews
             Message = message,
             Countdown = countdown,
             Close = close,
+            CloseCaption = close.transform.Find("Caption")!.GetComponent<Text>()!,
             BannerLayer = bannerLayer,
             BannerStrip = strip,
         };

@@ -33,6 +33,9 @@ public sealed class ActiveFullScreenAd
 
     public double SecondsRemaining => LengthSeconds - ElapsedSeconds;
 
+    /// <summary>Seconds until the close button may be pressed: 0 for a rewarded ad and once the skip delay is over.</summary>
+    public double SecondsUntilClosable => !IsShowing || Kind == FullScreenAdKind.Rewarded ? 0 : Math.Max(0, _closableAfter - ElapsedSeconds);
+
     /// <summary>Whether the close button may be shown now.</summary>
     public bool CanClose => IsShowing && (Kind == FullScreenAdKind.Rewarded || ElapsedSeconds + 1e-9 >= _closableAfter);
 

@@ -14,11 +14,12 @@ public sealed record AdNetworkSettings
     /// <summary>Delay of initialisation and load callbacks, 0..30 s (<c>latencySeconds</c>, <c>--ad-latency</c>).</summary>
     public double LatencySeconds { get; init; } = 0.5;
 
-    /// <summary>Running time of an interstitial or rewarded ad, 0..300 s (<c>adLengthSeconds</c>, <c>--ad-length</c>).</summary>
-    public double AdLengthSeconds { get; init; } = 10;
+    /// <summary>Running time of an interstitial or rewarded ad, 0..300 s (<c>adLengthSeconds</c>, <c>--ad-length</c>); the
+    /// default is what a desktop player sits through without leaving.</summary>
+    public double AdLengthSeconds { get; init; } = 5;
 
     /// <summary>Time before an interstitial can be closed, 0..300 s (<c>skipAfterSeconds</c>, <c>--ad-skip-after</c>).</summary>
-    public double SkipAfterSeconds { get; init; } = 5;
+    public double SkipAfterSeconds { get; init; } = 2.5;
 
     /// <summary>No network: every load fails with a network error (<c>offline</c>, <c>--ad-offline</c>).</summary>
     public bool Offline { get; init; }

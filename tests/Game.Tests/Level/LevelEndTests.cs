@@ -66,4 +66,21 @@ public class LevelEndTests
         Assert.Equal(1, Userprefs.Instance.levelPrefs.currentLevel);
         Assert.Contains("GamePlay:Prank:1:Start", w.DesignEvents());
     }
+
+    [Fact]
+    public void NextAfterTheLastLevel_OpensTheGridAtItsEnd_WhereTheComingSoonCardIs()
+    {
+        int last = Game.Content.LevelCatalogue.RegularLevelCount - 1;
+        using var w = new LevelWorld(currentLevel: last);
+        w.RunUntil(() => w.Controller.currentLevel is not null);
+
+        w.Hud.PlayNextLevel(false);
+        w.Host.RunFrame();
+
+        var panel = MenuSettings.Instance!.levelPanel!;
+        var grid = panel.transform.Find("Card/Scroll/Grid")!;
+        Assert.True(panel.activeSelf);
+        Assert.Equal(Game.Content.LevelPanelBuilder.ComingSoonName, grid.GetChild(grid.childCount - 1).name);
+        Assert.Equal(0f, panel.GetComponentInChildren<ScrollRect>()!.verticalNormalizedPosition);
+    }
 }

@@ -44,6 +44,22 @@ public class MainMenuTests
     }
 
     [Fact]
+    public void ButtonsThatCannotAct_SayWhyOnTheToastLine()
+    {
+        using var world = OpenMainMenu(0);
+        world.Urls.BrowserAvailable = false;
+        var menu = MenuWorld.Named<MenuManager>("MainMenu");
+
+        menu.BuyRemoveAdsPurchase();
+        Assert.Equal(MenuManager.PurchasesUnavailableMessage, Toast.current.toast_Text!.text);
+        Assert.True(menu.purchaseButton!.activeSelf);
+        menu.PrivacyPolicy();
+        Assert.Equal(MenuManager.BrowserUnavailableMessage, Toast.current.toast_Text!.text);
+        Assert.Equal(1f, Toast.current._canvasGroupToast!.alpha);
+        Assert.Empty(world.Urls.Opened);
+    }
+
+    [Fact]
     public void SettingsPanel_MarksPortraitWhenNothingIsStored_AndStoresTheChoice()
     {
         using var world = OpenMainMenu(0);

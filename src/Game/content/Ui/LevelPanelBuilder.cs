@@ -15,6 +15,8 @@ public static class LevelPanelBuilder
     public const string RegularButtonPrefix = "LevelButton";
     public const string BonusButtonPrefix = "BonusButton";
     public const int Columns = 3;
+    public const string ComingSoonName = "ComingSoon";
+    public const string ComingSoonText = "More pranks coming soon";
 
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
     private static readonly Vector2 CellSize = new(250, 250);
@@ -56,7 +58,8 @@ public static class LevelPanelBuilder
         var panel = UiKit.Fill(canvas, PanelName);
         UiKit.Panel(panel, Palette.Backdrop);
 
-        int rows = (entries.Count + Columns - 1) / Columns;
+        int cells = entries.Count + 1;
+        int rows = (cells + Columns - 1) / Columns;
         float gridHeight = rows * CellSize.Y + Math.Max(0, rows - 1) * Spacing.Y + 40f;
         float cardHeight = Math.Min(MaxCardHeight, HeaderHeight + gridHeight + FooterHeight);
         var card = UiKit.Node(panel.transform, "Card", new Vector2(0.5f, 0.47f), new Vector2(CardWidth, cardHeight));
@@ -77,7 +80,8 @@ public static class LevelPanelBuilder
 
         var content = ScrollView(card.transform);
         foreach (var entry in entries) LevelButton(content, entry);
-        FitAndScroll(panel, content, entries.Count);
+        ComingSoonCard(content);
+        FitAndScroll(panel, content, cells);
 
         panel.AddComponent<PanelKeys>().back = close;
         panel.SetActive(false);
@@ -160,6 +164,16 @@ public static class LevelPanelBuilder
                 112f, Color.white, Centre, new Vector2(230, 200), new Vector2(0, 8));
             ui.levelText = number.gameObject;
         }
+    }
+
+    /// <summary>The card after the last level, so finishing it ends on a word rather than on an empty grid.</summary>
+    private static void ComingSoonCard(Transform grid)
+    {
+        var cell = UiKit.Node(grid, ComingSoonName, Centre, CellSize);
+        var face = UiKit.Panel(cell, Palette.Gold, 40f);
+        face.raycastTarget = false;
+        UiKit.Icon(cell.transform, "Icon", new Vector2(0.5f, 0.7f), new Vector2(90, 90), Vector2.Zero, "Icons/ui/star");
+        UiKit.Label(cell.transform, "Text", ComingSoonText, 38f, Palette.Ink, new Vector2(0.5f, 0.3f), new Vector2(230, 130), Vector2.Zero);
     }
 
     private static void BonusBadges(Transform face, LevelUI ui)
