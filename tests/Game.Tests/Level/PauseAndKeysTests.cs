@@ -68,4 +68,18 @@ public class PauseAndKeysTests : IDisposable
         Assert.Equal(1, _world.Controller.prankIndex);
         Assert.False(_world.OptionsShown);
     }
+
+    [Fact]
+    public void TheTopPopup_IsTheOneDrawnOver_NotTheOneOpenedLast()
+    {
+        StartLevel();
+        Pause.OnClickPause();
+        _world.Hud.failPanel!.SetActive(true);
+        _world.Host.RunFrame();
+
+        Assert.Same(Pause.GetComponent<PanelKeys>(), PanelKeys.Top());
+        Assert.True(KeyboardShortcuts.Handle(Shortcut.Back));
+        Assert.False(Pause.gameObject.activeSelf);
+        Assert.True(_world.Hud.failPanel.activeSelf);
+    }
 }

@@ -46,7 +46,7 @@ public static partial class UiKit
         {
             close = RoundButton(card.transform, "Close", "Icons/ui/close", onClose, anchor: Vector2.One, diameter: 120f,
                 offset: new Vector2(-36, -36), color: Palette.Red);
-            root.AddComponent<BackKey>().onBack = onClose;
+            root.AddComponent<PanelKeys>().back = close.Value.Button;
         }
         if (spec.StartHidden) root.SetActive(false);
         return new ModalParts(root, card, title, message, close);

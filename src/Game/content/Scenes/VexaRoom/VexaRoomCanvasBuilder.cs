@@ -51,7 +51,9 @@ public static class VexaRoomCanvasBuilder
             size: new Vector2(420, 110), color: Palette.Ink.WithAlpha(0.75f), captionSize: 50f);
         ui = new VexaRoomUi { Canvas = canvas.transform, Cell = UiKit.CellTemplate(), CoinsPanel = coins.Root, ContinueButton = next.gameObject };
         // Escape closes what lies on top: the coins popup, then the boy's room, else it leaves for the main menu.
-        canvas.AddComponent<BackKey>().onBack = () =>
+        var keys = canvas.AddComponent<PanelKeys>();
+        keys.isScreen = true;
+        keys.onBack = () =>
         {
             if (coins.Root.activeSelf) close();
             else if (canvas.transform.Find(BoyRoomPanelBuilder.PanelName) is { gameObject.activeSelf: true } boy) boy.gameObject.SetActive(false);
