@@ -45,14 +45,14 @@ public static class MenuCanvasBuilder
         return menu;
     }
 
-    /// <summary>The level caption (hidden until a level shows it) on a dark pill that shows and hides with it, placed
-    /// under the top band so it never sits on the scene's signage.</summary>
+    /// <summary>The level caption (hidden until a level shows it) on a dark pill that shows and hides with it, in the
+    /// top band between the pause button and the coin counter, clear of the scene's signage and the subtitles.</summary>
     private static Text LevelCaption(Transform canvas)
     {
-        var backing = UiKit.Panel(canvas, "LevelCaptionBacking", new Vector2(0.5f, 0.79f), new Vector2(640, 140), Vector2.Zero, Palette.Ink.WithAlpha(0.88f), 70f);
+        var backing = UiKit.Panel(canvas, "LevelCaptionBacking", new Vector2(0.5f, 0.955f), new Vector2(440, 110), Vector2.Zero, Palette.Ink.WithAlpha(0.92f), 55f);
         backing.raycastTarget = false;
         backing.gameObject.SetActive(false);
-        var caption = UiKit.Label(canvas, "LevelCaption", "LEVEL 1", 92f, Color.white, new Vector2(0.5f, 0.79f), new Vector2(640, 140), Vector2.Zero);
+        var caption = UiKit.Label(canvas, "LevelCaption", "LEVEL 1", 72f, Color.white, new Vector2(0.5f, 0.955f), new Vector2(440, 110), Vector2.Zero);
         caption.gameObject.SetActive(false);
         var follow = canvas.gameObject.AddComponent<BackingFollowsText>();
         follow.text = caption;
