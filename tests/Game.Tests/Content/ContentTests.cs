@@ -37,6 +37,38 @@ public class ContentTests
         Assert.Empty(missing);
     }
 
+    /// <summary>A premium clip replaces the answer of its step and merges back into the main timeline later: whatever the
+    /// main timeline brings on for that answer must be gone by then, or it shows up after a prank that never used it.
+    /// Levels whose every path was checked frame by frame; an effect of the shared ending that starts before the merge
+    /// reads the same to this test, so a new level joins the list once it has been looked at.</summary>
+    [Theory]
+    [InlineData("Level0.json")]
+    [InlineData("Level1.json")]
+    [InlineData("Level2.json")]
+    public void NothingTheReplacedAnswerBringsOn_OutlastsThePremiumMerge(string fileName)
+    {
+        var (level, _) = LevelFileReader.Read(Path.Combine(Root, "levels", fileName));
+        var main = level!.timelines[level.defaultPlayable];
+        var markers = new List<double>();
+        foreach (var signal in main.signals)
+            if (signal.call == "ShowOptions") markers.Add(signal.time);
+        markers.Sort();
+        var lingering = new List<string>();
+        foreach (var premium in level.premium)
+        {
+            if (premium.premiumIndex >= markers.Count) continue;
+            double asked = markers[premium.premiumIndex];
+            foreach (var track in main.tracks)
+            {
+                if (track.kind != "activation") continue;
+                foreach (var clip in track.clips)
+                    if (clip.start > asked && clip.start < premium.mergeTime && clip.start + clip.duration > premium.mergeTime + 1e-6)
+                        lingering.Add($"{track.target} ({clip.start}..{clip.start + clip.duration}) past the merge at {premium.mergeTime}");
+            }
+        }
+        Assert.Empty(lingering);
+    }
+
     [Fact]
     public void TheEnvironmentTable_SetsUpEveryEnvironment()
     {
