@@ -52,17 +52,26 @@ public static class FrameBench
             RunFrames(host, 60);
             Measure(host, "menu", shots);
             runtime.Scenes.Register(new SceneDefinition("FrameBench", 98, GamePlaySceneBuilder.Build));
-            // The first load also makes the level's fonts and shaders; the second is closer to what later levels cost.
+            // The first load also makes the level's fonts and shaders; the second is closer to what later levels cost;
+            // Retry then starts the level again in place, the way every level start inside the gameplay scene goes.
             var load = Stopwatch.StartNew();
-            runtime.Scenes.LoadNow(98);
-            host.RunFrame();
+            LevelStart.Run(host.RunFrame, () => runtime.Scenes.LoadNow(98));
             double first = load.Elapsed.TotalMilliseconds;
             RunFrames(host, 30);
             load.Restart();
-            runtime.Scenes.LoadNow(98);
-            host.RunFrame();
-            Console.WriteLine($"frame: level 0 from its start to its first drawn frame (meshes and textures uploaded on that frame): " +
-                              $"first load {first:F0} ms, again {load.Elapsed.TotalMilliseconds:F0} ms");
+            LevelStart.Run(host.RunFrame, () => runtime.Scenes.LoadNow(98));
+            double again = load.Elapsed.TotalMilliseconds;
+            var inPlace = new double[9];
+            for (int i = 0; i < inPlace.Length; i++)
+            {
+                RunFrames(host, 30);
+                load.Restart();
+                LevelStart.Run(host.RunFrame, () => HUD.Instance?.OnClickRetryLevel());
+                inPlace[i] = load.Elapsed.TotalMilliseconds;
+            }
+            Console.WriteLine($"frame: level 0 from its start to its first drawn frame with the level (meshes and textures uploaded on that frame): " +
+                              $"scene load first {first:F0} ms, again {again:F0} ms; in place (Retry) median {Percentile(inPlace, 0.5):F0} ms, " +
+                              $"p95 {Percentile(inPlace, 0.95):F0} ms");
             RunFrames(host, 149); // the boss walks in
             Measure(host, "level", shots);
             using var self = Process.GetCurrentProcess();

@@ -12,7 +12,9 @@ namespace Bench;
 /// Level 0 played headless over and over, alternately to success (both right picks) and to failure (a wrong first
 /// pick), the way a player taps: for SOAK_SECONDS of wall time (default 600). Prints the plays, how much faster than
 /// real time a whole level runs, the bytes allocated per playing frame (the load's own frame apart) and per load, the time from a level's
-/// start to its first playing frame, the gen-2 collections and the live heap at the end.
+/// start to its first playing frame, the gen-2 collections and the live heap at the end. The first play loads the
+/// gameplay scene; each later one starts again in place from the end panel's Retry, as a player does
+/// (SOAK_START=scene loads the whole scene for every play instead).
 /// </summary>
 public static class SoakBench
 {
@@ -21,6 +23,7 @@ public static class SoakBench
     public static void Run()
     {
         double seconds = double.TryParse(Environment.GetEnvironmentVariable("SOAK_SECONDS"), out var s) ? s : 600;
+        bool sceneEachPlay = Environment.GetEnvironmentVariable("SOAK_START") == "scene";
         var data = Directory.CreateTempSubdirectory("prank-soak-").FullName;
         using var runtime = Runtime.StartNew(new RuntimeOptions { Seed = 1, DataDirectory = data });
         ServicesSetup.Install(runtime, new ServiceSettings());
@@ -40,7 +43,7 @@ public static class SoakBench
         {
             bool success = plays % 2 == 0;
             var play = Stopwatch.StartNew();
-            var result = PlayOnce(host, success, out var load);
+            var result = PlayOnce(host, success, out var load, inPlace: !sceneEachPlay);
             playWallSeconds += play.Elapsed.TotalSeconds;
             if (!result.Ended) failures++;
             plays++;
@@ -53,6 +56,7 @@ public static class SoakBench
         int gen2 = GC.CollectionCount(2) - gen2Before;
         loads.Sort();
         double gameSeconds = gameFrames * Step;
+        Console.WriteLine($"soak: levels started {(sceneEachPlay ? "by loading the gameplay scene" : "in place (Retry)")}");
         Console.WriteLine($"soak: {plays} level plays in {wall.Elapsed.TotalSeconds:F0} s ({failures} did not reach their end panel); " +
                           $"a level runs {gameSeconds / playWallSeconds:F0}x faster than real time; " +
                           $"{(double)playBytes / Math.Max(gameFrames - plays, 1):F1} bytes allocated per playing frame " +
@@ -67,14 +71,16 @@ public static class SoakBench
 
     private readonly record struct Load(double Milliseconds, long Bytes);
 
-    /// <summary>Loads level 0, answers its prank choices as a player taps and runs until its end panel shows.</summary>
-    private static Play PlayOnce(HeadlessHost host, bool success, out Load load)
+    /// <summary>
+    /// Starts level 0 (in place with Retry when the gameplay scene is up and <paramref name="inPlace"/>, else by
+    /// loading the scene), answers its prank choices as a player taps and runs until its end panel shows.
+    /// </summary>
+    private static Play PlayOnce(HeadlessHost host, bool success, out Load load, bool inPlace = false)
     {
         var runtime = host.Runtime;
         long before = GC.GetAllocatedBytesForCurrentThread();
         var watch = Stopwatch.StartNew();
-        runtime.Scenes.LoadNow(97);
-        host.RunFrame();
+        int startFrames = LevelStart.Run(host.RunFrame, inPlace ? () => HUD.Instance?.OnClickRetryLevel() : () => runtime.Scenes.LoadNow(97));
         load = new Load(watch.Elapsed.TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - before);
         long frames = 0, allocating = 0, bytes = 0;
         void Frame()
@@ -117,6 +123,6 @@ public static class SoakBench
             }
             ended = ended && Until(success ? "Canvas/SuccessPanel" : "Canvas/FailPanel", 30);
         }
-        return new Play(ended, frames + 1, allocating, bytes);
+        return new Play(ended, frames + startFrames, allocating, bytes);
     }
 }

@@ -15,6 +15,8 @@ internal struct GrowBuffer<T>
 
     public readonly int Count => _count;
 
+    public readonly ReadOnlySpan<T> Span => _count == 0 ? default : _items.AsSpan(0, _count);
+
     public void Add(T item)
     {
         if (_items is null || _count == _items.Length || _borrowed) Grow(_count + 1);
@@ -38,6 +40,16 @@ internal struct GrowBuffer<T>
         _items = result;
         _borrowed = true;
         return result;
+    }
+
+    /// <summary>Reads from <paramref name="same"/>, an array holding exactly these items, as after <see cref="Publish"/>:
+    /// the working array goes back to the pool.</summary>
+    public void Lend(T[] same)
+    {
+        if (same.Length != _count) throw new ArgumentException("The array must hold exactly the buffer's items", nameof(same));
+        Release();
+        _items = same;
+        _borrowed = true;
     }
 
     private void Grow(int needed)

@@ -105,6 +105,28 @@ public sealed class MeshBuilder
         return mesh;
     }
 
+    /// <summary>
+    /// Like <see cref="ToMesh"/>, but a live mesh with the same name and contents built earlier is returned instead
+    /// of a copy (a scene built again draws the meshes, and their GPU copies, it had). The result must not be edited.
+    /// </summary>
+    public Mesh ToSharedMesh(string name)
+    {
+        var colors = _hasColors ? _colors.Span : default;
+        int hash = SharedMeshes.HashOf(name, _vertices.Span, _normals.Span, _uv.Span, colors, _triangles.Span);
+        if (SharedMeshes.Find(hash, name, _vertices.Span, _normals.Span, _uv.Span, colors, _triangles.Span) is { } known)
+        {
+            _vertices.Lend(known.vertices);
+            _normals.Lend(known.normals);
+            _uv.Lend(known.uv);
+            if (_hasColors) _colors.Lend(known.colors!);
+            _triangles.Lend(known.triangles);
+            return known;
+        }
+        var mesh = ToMesh(name);
+        SharedMeshes.Add(hash, mesh);
+        return mesh;
+    }
+
     public void Clear()
     {
         _vertices.Clear();

@@ -109,6 +109,35 @@ public class MeshTests
     }
 
     [Fact]
+    public void SharedMesh_IsFoundAgainByNameAndContents_AndABuilderWritingOnLeavesItAlone()
+    {
+        static MeshBuilder Cube(Color color, float x = 0f)
+        {
+            var b = new MeshBuilder();
+            b.Append(PrimitiveMeshes.Cube, Matrix4x4.CreateTranslation(x, 0, 0), color);
+            return b;
+        }
+        var builder = Cube(Color.red);
+        var first = builder.ToSharedMesh("SharedCube");
+
+        Assert.Same(first, Cube(Color.red).ToSharedMesh("SharedCube"));
+        Assert.NotSame(first, Cube(Color.red).ToSharedMesh("OtherName"));
+        Assert.NotSame(first, Cube(Color.blue).ToSharedMesh("SharedCube"));
+        Assert.NotSame(first, Cube(Color.red, 0.5f).ToSharedMesh("SharedCube"));
+        Assert.NotSame(first, Cube(Color.red).ToMesh("SharedCube"));
+
+        var again = Cube(Color.red);
+        Assert.Same(first, again.ToSharedMesh("SharedCube"));
+        again.AddVertex(new Vector3(9, 9, 9), Vector3.UnitY, Vector2.Zero, Color.blue);
+        again.AddTriangle(0, 1, 24);
+        var grown = again.ToSharedMesh("SharedCube");
+        Assert.NotSame(first, grown);
+        Assert.Equal(24, first.vertexCount);
+        Assert.Equal(Color.red, first.colors![0]);
+        Assert.Equal(25, grown.vertexCount);
+    }
+
+    [Fact]
     public void EditingAMesh_BumpsItsVersion()
     {
         var mesh = new Mesh("Custom");

@@ -151,7 +151,7 @@ public sealed class PropMesh
     }
 
     /// <summary>The mesh as built so far, for a renderer that is set up elsewhere (a skinned part on a bone).</summary>
-    public Mesh Bake(string name) => _builder.ToMesh(name);
+    public Mesh Bake(string name) => _builder.ToSharedMesh(name);
 
     /// <summary>A finished object under <paramref name="parent"/>, drawn with its own white material (lit unless asked).</summary>
     public GameObject Build(Transform parent, string name, Vector3 localPosition = default, float yaw = 0f, bool unlit = false)
@@ -164,7 +164,7 @@ public sealed class PropMesh
     /// <summary>Puts the mesh on an existing object (a named prop or a moving part).</summary>
     public GameObject Attach(GameObject go, bool unlit = false)
     {
-        go.AddComponent<MeshFilter>().mesh = _builder.ToMesh(go.name);
+        go.AddComponent<MeshFilter>().mesh = _builder.ToSharedMesh(go.name);
         go.AddComponent<MeshRenderer>().material = new Material(Color.white, go.name) { unlit = unlit };
         return go;
     }
