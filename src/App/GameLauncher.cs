@@ -98,6 +98,11 @@ public sealed class GameLauncher(TextWriter output, TextWriter errors)
                 errors.WriteLine($"error: {authoring}");
                 return 2;
             }
+            if (options.Bonus is { } bonus && BonusProblem(contentRoot, bonus) is { } bonusProblem)
+            {
+                errors.WriteLine($"error: {bonusProblem}");
+                return 2;
+            }
             IDisposableHost host;
             try
             {
@@ -110,6 +115,7 @@ public sealed class GameLauncher(TextWriter output, TextWriter errors)
             }
             using var _ = host;
             if (options.Level is { } start) LevelAuthoring.Begin(contentRoot, start, options.At ?? 0, options.Watch);
+            else if (options.Bonus is { } bonusStart) LevelAuthoring.BeginBonus(bonusStart);
             else runtime.Scenes.LoadNow(0);
             if (options.Monkey is not null) return RunMonkey(host, options, dataDir);
             return options.Script is not null ? new ScriptRunner(host, output, errors).Run(options.Script) : RunFrames(host, options);
@@ -144,6 +150,14 @@ public sealed class GameLauncher(TextWriter output, TextWriter errors)
         if (options.Settings is not null) replay.AddRange(["--settings", options.Settings]);
         replay.AddRange(["--data-dir", "FRESH-DIR", "--script", script]);
         return new Monkey(host, seed, output, errors).Run(options.MonkeyEvents, script, string.Join(' ', replay));
+    }
+
+    private static string? BonusProblem(string contentRoot, int bonus)
+    {
+        var file = Path.Combine(contentRoot, BonusLevelTemplates.Folder, $"Level{bonus}.json");
+        if (!File.Exists(file)) return $"--bonus {bonus}: there is no bonus level {bonus} ({file} does not exist)";
+        var (read, problems) = BonusLevelFileReader.Read(file);
+        return read is null ? $"--bonus {bonus}: {problems[0]}" : null;
     }
 
     private int RunFrames(IDisposableHost host, LaunchOptions options)

@@ -52,6 +52,8 @@ public class LevelAuthoringTests : IDisposable
     [InlineData(new[] { "--level", "1", "--at", "99" }, "error: --at 99: level 1's main timeline lasts 18.5 s")]
     [InlineData(new[] { "--at", "3" }, "error: --at needs --level N")]
     [InlineData(new[] { "--level", "-1" }, "error: --level needs")]
+    [InlineData(new[] { "--bonus", "40" }, "error: --bonus 40: there is no bonus level 40")]
+    [InlineData(new[] { "--bonus", "1", "--level", "0" }, "error: --bonus and --level each start a level")]
     public void ALevelThatCannotStart_ExitsWith2_AndOneLine(string[] options, string expected)
     {
         var err = new StringWriter();

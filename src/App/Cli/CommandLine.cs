@@ -35,6 +35,7 @@ public static class CommandLine
           --quality auto|low|high   render at the window's size (low) or supersampled (high); auto supersamples
                                 only on a hardware GPU (default: renderQuality in the settings, else auto)
           --level N             start straight in regular level N (content/levels/LevelN.json), skipping the menus
+          --bonus B             start straight in bonus level B (content/levels-bonus/LevelB.json), skipping the menus
           --at SECONDS          with --level: start the level's main timeline at this time
           --watch               with --level: play the level again when its file or a prop file is saved
           --fixed-clock         the window advances 1/60 s a frame whatever the real time (repeatable screenshots)
@@ -57,6 +58,7 @@ public static class CommandLine
                 case "--fixed-clock": o = o with { FixedClock = true }; break;
                 case "--watch": o = o with { Watch = true }; break;
                 case "--level": o = o with { Level = NonNegativeInt(arg, Value(args, ref i)) }; break;
+                case "--bonus": o = o with { Bonus = NonNegativeInt(arg, Value(args, ref i)) }; break;
                 case "--at": o = o with { At = Seconds(arg, Value(args, ref i)) }; break;
                 case "--help" or "-h": o = o with { Help = true }; break;
                 case "--frames": o = o with { Frames = PositiveInt(arg, Value(args, ref i)) }; break;
@@ -78,6 +80,7 @@ public static class CommandLine
                     break;
             }
         }
+        if (o.Bonus is not null && o.Level is not null) throw new UsageException("--bonus and --level each start a level: give one of them");
         if (o.At is not null && o.Level is null) throw new UsageException("--at needs --level N to say which level");
         if (o.Watch && o.Level is null) throw new UsageException("--watch needs --level N to say which level");
         if (o.Monkey is not null && (o.Script is not null || o.Screenshot is not null || o.Level is not null))

@@ -28,6 +28,8 @@ public sealed record LaunchOptions
     public bool FixedClock { get; init; }
     /// <summary>Start straight in this regular level (its file index), skipping the menus.</summary>
     public int? Level { get; init; }
+    /// <summary>Start straight in this bonus level (its file index), skipping the menus.</summary>
+    public int? Bonus { get; init; }
     /// <summary>Seconds into the level's main timeline to start at.</summary>
     public double? At { get; init; }
     /// <summary>Play the level again in place when its file or a prop file is saved.</summary>

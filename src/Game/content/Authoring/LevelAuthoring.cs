@@ -50,6 +50,16 @@ public sealed class LevelAuthoring : MonoBehaviour
         return authoring;
     }
 
+    /// <summary>Opens bonus level <paramref name="bonus"/> in the gameplay scene straight away, as the level grid's
+    /// bonus button would.</summary>
+    public static void BeginBonus(int bonus)
+    {
+        GameAnalytics.Initialize();
+        Userprefs.Instance.bonusLevel.isBonusLevel = true;
+        Userprefs.Instance.bonusLevel.levelIndex = bonus;
+        SceneManager.LoadScene(LevelManager.GamePlayScene);
+    }
+
     protected override void Awake() => Current = this;
 
     protected override void Start() => _stamp = Stamp();
