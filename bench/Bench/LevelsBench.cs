@@ -36,17 +36,22 @@ public static class LevelsBench
     private interface IFrames : IDisposable
     {
         void RunFrame();
+
+        /// <summary>What the last frame drew (window only).</summary>
+        string Drawn { get; }
     }
 
     private sealed class HeadlessFrames(HeadlessHost host) : IFrames
     {
         public void RunFrame() => host.RunFrame();
+        public string Drawn => "";
         public void Dispose() { }
     }
 
     private sealed class WindowFrames(DesktopHost host) : IFrames
     {
         public void RunFrame() => host.RunFrame();
+        public string Drawn => $"; {host.LastFrame.MeshDraws} mesh draws, {host.LastFrame.Triangles} triangles";
         public void Dispose() => host.Dispose();
     }
 
@@ -74,15 +79,22 @@ public static class LevelsBench
             var load = new double[count][];
             var first = new double[count][];
             var heaviest = new double[count][];
+            var steady = new double[count][];
+            var drawn = new string[count];
             for (int level = 0; level < count; level++)
             {
                 load[level] = new double[Rounds];
                 first[level] = new double[Rounds];
                 heaviest[level] = new double[Rounds];
+                steady[level] = new double[Rounds];
             }
             for (int round = 0; round < Rounds; round++)
                 for (int level = 0; level < count; level++)
+                {
                     (load[level][round], first[level][round], heaviest[level][round]) = Load(frames, level);
+                    drawn[level] = frames.Drawn;
+                    steady[level][round] = Steady(frames);
+                }
             double level0 = Median(first[0]);
             string worst = "";
             double worstFirst = 0;
@@ -91,7 +103,8 @@ public static class LevelsBench
                 double f = Median(first[level]);
                 Console.WriteLine($"levels {mode}: level {level} load {Median(load[level]):F0} ms to its first playing frame, " +
                                   $"that frame {f:F1} ms " +
-                                  $"(min {first[level].Min():F1}, max {first[level].Max():F1}), heaviest frame behind the panel {Median(heaviest[level]):F0} ms; median of {Rounds}");
+                                  $"(min {first[level].Min():F1}, max {first[level].Max():F1}), heaviest frame behind the panel {Median(heaviest[level]):F0} ms, " +
+                                  $"a frame a second later {Median(steady[level]):F1} ms{drawn[level]}; median of {Rounds}");
                 if (f > worstFirst) (worstFirst, worst) = (f, $"level {level}");
             }
             Console.WriteLine($"levels {mode}: slowest first frame {worst} {worstFirst:F1} ms, level 0 {level0:F1} ms");
@@ -124,6 +137,21 @@ public static class LevelsBench
                 return (total.Elapsed.TotalMilliseconds, frame.Elapsed.TotalMilliseconds, heaviest);
         }
         throw new InvalidOperationException($"level {level} did not leave its loading panel in 10 s of game time");
+    }
+
+    /// <summary>The median frame time over ten frames, a second into the level (nothing left to upload).</summary>
+    private static double Steady(IFrames frames)
+    {
+        for (int i = 0; i < 60; i++) frames.RunFrame();
+        var times = new double[10];
+        var watch = new Stopwatch();
+        for (int i = 0; i < times.Length; i++)
+        {
+            watch.Restart();
+            frames.RunFrame();
+            times[i] = watch.Elapsed.TotalMilliseconds;
+        }
+        return Median(times);
     }
 
     private static double Median(double[] values)
