@@ -105,7 +105,7 @@ public static class LevelTemplateBuilder
                     break;
                 default:
                     if (timeline.references.Contains(track.name)) break;
-                    var target = props.GetValueOrDefault(track.name) ?? FindSceneObject(track.name);
+                    var target = Find(track.name, props);
                     if (target is null) Debug.LogError($"Level '{root.name}', timeline '{asset.name}': track '{track.name}' names no prop or scene object");
                     else director.SetGenericBinding(track, target);
                     break;
