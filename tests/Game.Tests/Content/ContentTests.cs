@@ -39,12 +39,9 @@ public class ContentTests
 
     /// <summary>A premium clip replaces the answer of its step and merges back into the main timeline later: whatever the
     /// main timeline brings on for that answer must be gone by then, or it shows up after a prank that never used it.
-    /// Levels whose every path was checked frame by frame; an effect of the shared ending that starts before the merge
-    /// reads the same to this test, so a new level joins the list once it has been looked at.</summary>
+    /// An effect of the shared ending must therefore start at or after the merge.</summary>
     [Theory]
-    [InlineData("Level0.json")]
-    [InlineData("Level1.json")]
-    [InlineData("Level2.json")]
+    [MemberData(nameof(LevelFiles))]
     public void NothingTheReplacedAnswerBringsOn_OutlastsThePremiumMerge(string fileName)
     {
         var (level, _) = LevelFileReader.Read(Path.Combine(Root, "levels", fileName));
