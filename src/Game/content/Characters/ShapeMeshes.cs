@@ -62,7 +62,7 @@ public static class ShapeMeshes
             }
         if (capTop) AddCap(b, profile[0], segments, up: true);
         if (capBottom) AddCap(b, profile[^1], segments, up: false);
-        return b.ToMesh(name);
+        return b.ToSharedMesh(name);
     }
 
     /// <summary>A ring in the XY plane facing +Z: centre-line diameter 1, tube diameter <paramref name="tube"/>.</summary>
@@ -96,7 +96,7 @@ public static class ShapeMeshes
                 b.AddTriangle(a, next, a + 1);
                 b.AddTriangle(a + 1, next, next + 1);
             }
-        return b.ToMesh(name);
+        return b.ToSharedMesh(name);
     }
 
     /// <summary>
@@ -119,7 +119,7 @@ public static class ShapeMeshes
             var q = outline[(i + 1) % outline.Count];
             b.AddQuad(new Vector3(p, back), new Vector3(q, back), new Vector3(q, front), new Vector3(p, front));
         }
-        return b.ToMesh(name);
+        return b.ToSharedMesh(name);
     }
 
     /// <summary>A star outline with <paramref name="points"/> tips, counter-clockwise, first tip straight up.</summary>

@@ -148,7 +148,7 @@ public static class Shapes
             float height = (profile[band].Y + profile[band + 1].Y) * 0.5f / radius;
             return height >= 0f ? Color.Lerp(horizon, zenith, MathF.Pow(height, 0.8f)) : Color.Lerp(horizon, ground, MathF.Min(1f, -height * 4f));
         });
-        return b.ToMesh("SkyDome");
+        return b.ToSharedMesh("SkyDome");
     }
 
     /// <summary>A repeatable pseudo-random number in 0..1 for a pair of integers, for scattering and colour variety.</summary>
