@@ -55,9 +55,9 @@ public static partial class UiKit
     /// The template every catalogue cell is cloned from: a tile button with the variation's icon, a "FREE" ribbon, a
     /// price tag, a video badge and the chosen tick, all hidden until the screen fills the cell.
     /// </summary>
-    public static GameObjectTemplate CellTemplate(CellSpec? spec = null)
+    public static GameObjectTemplate CellTemplate(CellSpec? cell = null)
     {
-        var s = spec ?? new CellSpec();
+        var s = cell ?? new CellSpec();
         return new GameObjectTemplate(s.Name, () => BuildCell(s));
     }
 

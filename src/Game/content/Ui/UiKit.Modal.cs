@@ -23,32 +23,32 @@ public readonly record struct ModalParts(GameObject Root, GameObject Card, Text 
 
 public static partial class UiKit
 {
-    public static ModalParts Modal(Transform parent, ModalSpec spec)
+    public static ModalParts Modal(Transform parent, ModalSpec modal)
     {
-        var root = Fill(parent, spec.Name);
+        var root = Fill(parent, modal.Name);
         Panel(root, Palette.Backdrop);
 
-        var card = Node(root.transform, "Card", new Vector2(0.5f, spec.AnchorY), spec.CardSize);
+        var card = Node(root.transform, "Card", new Vector2(0.5f, modal.AnchorY), modal.CardSize);
         Panel(card, Palette.Card, 60f);
         card.AddComponent<PopIn>().duration = 0.3f;
 
-        var ribbon = Node(card.transform, "Header", new Vector2(0.5f, 1f), new Vector2(spec.CardSize.X * 0.75f, 140), new Vector2(0, -10));
-        Panel(ribbon, spec.Accent, 70f).raycastTarget = false;
-        var title = Label(ribbon.transform, "Title", spec.Title, 70f, Color.white);
+        var ribbon = Node(card.transform, "Header", new Vector2(0.5f, 1f), new Vector2(modal.CardSize.X * 0.75f, 140), new Vector2(0, -10));
+        Panel(ribbon, modal.Accent, 70f).raycastTarget = false;
+        var title = Label(ribbon.transform, "Title", modal.Title, 70f, Color.white);
 
         Text? message = null;
-        if (spec.Message is { } text)
-            message = Text(card.transform, "Message", text, anchor: new Vector2(0.5f, 1f), size: new Vector2(spec.CardSize.X - 100, 200),
+        if (modal.Message is { } text)
+            message = Text(card.transform, "Message", text, anchor: new Vector2(0.5f, 1f), size: new Vector2(modal.CardSize.X - 100, 200),
                 offset: new Vector2(0, -270), fontSize: 52f);
 
         ButtonParts? close = null;
-        if (spec.OnClose is { } onClose)
+        if (modal.OnClose is { } onClose)
         {
             close = RoundButton(card.transform, "Close", "Icons/ui/close", onClose, anchor: Vector2.One, diameter: 120f,
                 offset: new Vector2(-36, -36), color: Palette.Red);
             root.AddComponent<PanelKeys>().back = close.Value.Button;
         }
-        if (spec.StartHidden) root.SetActive(false);
+        if (modal.StartHidden) root.SetActive(false);
         return new ModalParts(root, card, title, message, close);
     }
 }
