@@ -131,6 +131,7 @@ public sealed class PrankController : MonoBehaviour
         foreach (var type in wanted) names.Add(type.ToString());
         var registry = References.Instance;
         if (registry is null) return;
+        LightController.Instance?.RestoreLights();
         foreach (var entry in registry.environments)
         {
             var typeName = entry.type.ToString();

@@ -35,6 +35,41 @@ public class LightingTests
     }
 
     [Fact]
+    public void RestoreLights_AfterALevelLeftWhileDark_GivesBackTheLampsAndTheAmbientItHad()
+    {
+        Runtime.StartNew();
+        var lamp = new GameObject("Lamp");
+        var controller = Controller(lamp);
+        var environmentAmbient = new Color(0.3f, 0.4f, 0.5f);
+        RenderSettings.ambientLight = environmentAmbient;
+
+        controller.RestoreLights();
+        Assert.Equal(environmentAmbient, RenderSettings.ambientLight);
+
+        controller.TurnOffLights();
+        controller.TurnOffLights();
+        controller.RestoreLights();
+        Assert.True(lamp.activeSelf);
+        Assert.Equal(environmentAmbient, RenderSettings.ambientLight);
+    }
+
+    [Fact]
+    public void ANewLevel_AfterOneLeftInTheDark_StartsWithTheLightsOn()
+    {
+        using var w = new Game.Tests.Level.LevelWorld();
+        var lamp = new GameObject("Lamp");
+        var controller = Controller(lamp);
+        w.RunUntil(() => w.Controller.currentLevel is not null);
+        var ambient = RenderSettings.ambientLight;
+
+        controller.TurnOffLights();
+        w.Controller.StartNextLevel(0);
+        w.RunUntil(() => w.Controller.currentLevel is not null && lamp.activeSelf);
+
+        Assert.Equal(ambient, RenderSettings.ambientLight);
+    }
+
+    [Fact]
     public void TurnOffLights_WithNoLights_StillDims()
     {
         Runtime.StartNew();
