@@ -19,7 +19,7 @@ public static class BenchStageBuilder
         press.posePosition = b.Point("posePosition");
         press.bar = Zone(b);
         press.pressDetector = Barbell(b, press);
-        press.barUI = ProgressBar(b.Canvas, b.Tuning("barFill"));
+        press.barUI = BonusMeter.Build(b.Canvas, "Strength", "STRENGTH", 0.7f, Palette.Orange, b.Tuning("barFill"), frameAlpha: 0.7f);
         press.tapToPlay = TapToPlay(b.Canvas);
         BonusLevelBuilder.Intro(b, game);
     }
@@ -78,18 +78,6 @@ public static class BenchStageBuilder
         return detector;
     }
 
-    private static Image ProgressBar(Transform canvas, float fill)
-    {
-        var frame = UiKit.Node(canvas, "Strength", new Vector2(0.5f, 0.7f), new Vector2(760, 70));
-        UiKit.Panel(frame, new Color(0.08f, 0.06f, 0.16f, 0.7f), 35f).raycastTarget = false;
-        var bar = UiKit.Panel(frame.transform, "Fill", new Vector2(0.5f, 0.5f), new Vector2(720, 40), Vector2.Zero, Palette.Orange, 20f);
-        bar.type = ImageType.Filled;
-        bar.fillMethod = FillMethod.Horizontal;
-        bar.fillAmount = fill;
-        bar.raycastTarget = false;
-        UiKit.Label(frame.transform, "Caption", "STRENGTH", 34f, Color.white);
-        return bar;
-    }
 
     private static GameObject TapToPlay(Transform canvas)
     {

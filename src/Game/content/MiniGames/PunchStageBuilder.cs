@@ -125,14 +125,7 @@ public static class PunchStageBuilder
 
     private static Image PowerBar(Transform canvas, float fill)
     {
-        var frame = UiKit.Node(canvas, "Power", new Vector2(0.5f, 0.72f), new Vector2(760, 70));
-        UiKit.Panel(frame, new Color(0.08f, 0.06f, 0.16f, 0.75f), 35f).raycastTarget = false;
-        var bar = UiKit.Panel(frame.transform, "Fill", new Vector2(0.5f, 0.5f), new Vector2(720, 40), Vector2.Zero, Palette.Red, 20f);
-        bar.type = ImageType.Filled;
-        bar.fillMethod = FillMethod.Horizontal;
-        bar.fillAmount = fill;
-        bar.raycastTarget = false;
-        UiKit.Label(frame.transform, "Caption", "POWER", 34f, Color.white);
+        var bar = BonusMeter.Build(canvas, "Power", "POWER", 0.72f, Palette.Red, fill);
         var pad = UiKit.Node(canvas, "TapToPunch", new Vector2(0.5f, 0.1f), new Vector2(640, 150));
         UiKit.Panel(pad, Palette.Red.WithAlpha(0.85f), 75f).raycastTarget = false;
         UiKit.Label(pad.transform, "Text", "TAP TO PUNCH", 64f, Color.white);

@@ -32,7 +32,7 @@ public static class ShockStageBuilder
         Gauge(b.Canvas, shock.shockRange, b.Tuning("swingDegrees"), out var needle);
         shock.needle = needle.gameObject;
         shock.needleAnimator = Swing(needle, b.Tuning("swingDegrees"), b.Tuning("swingSeconds"));
-        shock.shockBar = Bar(b.Canvas, b.Tuning("barFill"));
+        shock.shockBar = BonusMeter.Build(b.Canvas, "ShockBar", "SHOCK METER", 0.555f, Color.FromHex("#8FE9FF"), b.Tuning("barFill"), width: 660f, height: 64f, fillHeight: 36f, captionSize: 32f);
         shock.shockLevel = Caption(b.Canvas, out var pop);
         shock.shockLevelAnim = pop;
         var button = UiKit.Button(b.Canvas, "ShockButton", "SHOCK!", new Vector2(0.5f, 0.1f), new Vector2(560, 190), Vector2.Zero, Palette.Red, shock.ShockClick, 84f);
@@ -74,18 +74,6 @@ public static class ShockStageBuilder
         return animator;
     }
 
-    private static Image Bar(Transform canvas, float fill)
-    {
-        var frame = UiKit.Node(canvas, "ShockBar", new Vector2(0.5f, 0.555f), new Vector2(660, 64));
-        UiKit.Panel(frame, new Color(0.08f, 0.06f, 0.16f, 0.75f), 35f).raycastTarget = false;
-        var bar = UiKit.Panel(frame.transform, "Fill", new Vector2(0.5f, 0.5f), new Vector2(620, 36), Vector2.Zero, Color.FromHex("#8FE9FF"), 18f);
-        bar.type = ImageType.Filled;
-        bar.fillMethod = FillMethod.Horizontal;
-        bar.fillAmount = fill;
-        bar.raycastTarget = false;
-        UiKit.Label(frame.transform, "Caption", "SHOCK METER", 32f, Color.white);
-        return bar;
-    }
 
     private static Text Caption(Transform canvas, out Animator pop)
     {
