@@ -145,5 +145,20 @@ public class ScriptRunnerTests : IDisposable
         Assert.StartsWith(message, _err.ToString());
     }
 
+    [Theory]
+    [InlineData("expect-event level_start", 0, "")]
+    [InlineData("expect-event level_start level_number=13", 0, "")]
+    [InlineData("expect-event level_start level_number=12", 3, "t.txt:1: expectation failed: analytics event 'level_start' was sent with level_number 14, 13, not 12")]
+    [InlineData("expect-event level_end", 3, "t.txt:1: expectation failed: no analytics event 'level_end' was sent")]
+    [InlineData("expect-event level_start 13", 2, "t.txt:1: expect-event takes a parameter as KEY=VALUE, not '13'")]
+    public void ExpectEvent_LooksThroughTheEventsOfThisRun(string script, int expectedCode, string message)
+    {
+        foreach (int level in new[] { 14, 13 })
+            Services.AppMetrics.AppMetrica.ReportEvent("level_start", new Dictionary<string, object> { ["level_number"] = level });
+        Services.AppMetrics.AppMetrica.SendEventsBuffer();
+        Assert.Equal(expectedCode, Run(script));
+        Assert.StartsWith(message, _err.ToString());
+    }
+
     public void Dispose() => _runtime.Dispose();
 }

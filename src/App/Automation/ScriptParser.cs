@@ -20,6 +20,7 @@ public static class ScriptParser
         ["list"] = (0, 0),
         ["prefs"] = (1, 1),
         ["expect-pref"] = (2, 2),
+        ["expect-event"] = (1, 2),
         ["screenshot"] = (1, 1),
         ["until-timeline"] = (1, 2),
         ["level-state"] = (1, 1),
@@ -82,6 +83,8 @@ public static class ScriptParser
                 if (args.Count == 2) Seconds(line, args[1], "timeout", MaxSeconds);
                 break;
             case "scroll": SignedNumber(line, args[1], "notches"); break;
+            case "expect-event" when args.Count == 2 && args[1].IndexOf('=') <= 0:
+                throw new ScriptError(line, $"expect-event takes a parameter as KEY=VALUE, not '{args[1]}'");
             case "expect":
                 var what = args[1];
                 if (what is "active" or "inactive") { if (args.Count != 2) throw new ScriptError(line, $"'expect … {what}' takes no text"); }

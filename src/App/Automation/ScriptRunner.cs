@@ -99,6 +99,9 @@ public sealed partial class ScriptRunner
             case "expect-pref":
                 ExpectPref(c.Line, a[0], a[1]);
                 return true;
+            case "expect-event":
+                ExpectEvent(c.Line, a[0], a.Count > 1 ? a[1] : null);
+                return true;
             case "screenshot":
                 if (_host is not IScreenCapture capture)
                     throw new ScriptError(c.Line, "screenshot needs the window; this run is headless");
