@@ -26,6 +26,16 @@ public static class BlockText
         [':'] = "...|.#.|...|.#.|...", ['>'] = "#..|.#.|..#|.#.|#..", ['<'] = "..#|.#.|#..|.#.|..#", ['.'] = "...|...|...|...|.#.",
     };
 
+    public const string Punctuation = "! - : > < .";
+
+    /// <summary>The first character of <paramref name="text"/> that has no glyph (a space is a blank), or null.</summary>
+    public static char? FirstUnknown(string text)
+    {
+        foreach (char c in text)
+            if (c != ' ' && !Glyphs.ContainsKey(char.ToUpperInvariant(c))) return c;
+        return null;
+    }
+
     /// <summary>Width of a line in pixels: glyphs and one blank column between them.</summary>
     public static int Width(string text) => text.Length == 0 ? 0 : text.Length * (GlyphWidth + 1) - 1;
 

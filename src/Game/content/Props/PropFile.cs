@@ -7,8 +7,8 @@ public sealed class PropFile
 }
 
 /// <summary>
-/// One part. Shapes (box, bevel, sphere, cylinder, cone, capsule, quad) are baked together per material; a card is a
-/// quad showing a picture; burst and stream are particle emitters on their own child object.
+/// One part. Shapes (box, bevel, sphere, cylinder, cone, capsule, quad, lathe, text, face) are baked together per
+/// material; a card is a quad showing a picture; burst and stream are particle emitters on their own child object.
 /// </summary>
 public sealed class PropPart
 {
@@ -21,6 +21,20 @@ public sealed class PropPart
     public bool unlit;
     public float bevel = 0.03f;
     public string? icon;
+    /// <summary>A sphere, cylinder or cone with this many sides is faceted (flat-shaded); a lathe's sides.</summary>
+    public int segments;
+    /// <summary>A lathe's outline, [radius, height] pairs from the top down.</summary>
+    public float[][]? profile;
+    /// <summary>A lathe's colours band by band (one band between two profile points), each repeated round the sides.</summary>
+    public string[][]? bands;
+    /// <summary>A lathe's first side, in degrees about Y.</summary>
+    public float startAngle;
+    /// <summary>A text part's line, drawn in block letters <see cref="pixel"/> metres a block, <see cref="depth"/> deep.</summary>
+    public string? text;
+    public float pixel;
+    public float depth;
+    /// <summary>A face's three or four corners, counter-clockwise seen from the side it shows.</summary>
+    public float[][]? points;
     public PropParticles? particles;
 }
 

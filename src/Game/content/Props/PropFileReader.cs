@@ -11,11 +11,15 @@ public static class PropFileReader
     public const int MaxParts = 256;
     public const int MaxParticles = 1000;
     public const float MaxExtent = 100f;
+    public const int MinSegments = 3;
+    public const int MaxSegments = 64;
+    public const int MaxProfile = 64;
+    public const int MaxText = 64;
 
-    public static readonly IReadOnlyList<string> ShapeTypes = ["box", "bevel", "sphere", "cylinder", "cone", "capsule", "quad", "card"];
+    public static readonly IReadOnlyList<string> ShapeTypes = ["box", "bevel", "sphere", "cylinder", "cone", "capsule", "quad", "card", "lathe", "text", "face"];
     public static readonly IReadOnlyList<string> EmitterTypes = ["burst", "stream"];
 
-    private static readonly JsonSerializerOptions Json = new()
+    internal static readonly JsonSerializerOptions Json = new()
     {
         IncludeFields = true,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
@@ -55,25 +59,42 @@ public static class PropFileReader
         void Problem(string field, string message) => problems.Add($"{file}: {field}: {message}");
 
         if (prop.parts.Count == 0) Problem("parts", "a prop needs at least one part");
-        if (prop.parts.Count > MaxParts) Problem("parts", $"has {prop.parts.Count} parts, at most {MaxParts}");
-        var names = new HashSet<string>(StringComparer.Ordinal);
-        for (int i = 0; i < prop.parts.Count && i < MaxParts; i++)
+        CheckParts(prop.parts, "parts", emitters: true, Problem);
+    }
+
+    /// <summary>Checks a list of parts written under <paramref name="at"/> ("parts", "pieces[2].parts"): at most
+    /// <see cref="MaxParts"/>, names unique, every field of its type sound. Emitters are refused unless allowed.</summary>
+    public static void CheckParts(IReadOnlyList<PropPart> parts, string at, bool emitters, Action<string, string> problem, int maxParts = MaxParts)
+    {
+        if (parts.Count > maxParts)
         {
-            var part = prop.parts[i];
-            string at = $"parts[{i}]";
-            if (part is null) { Problem(at, "is null"); continue; }
-            if (string.IsNullOrWhiteSpace(part.name) || !names.Add(part.name)) Problem($"{at}.name", $"'{part.name}' is empty or used twice");
-            Vector(part.position, 3, $"{at}.position", MaxExtent, Problem);
-            Vector(part.rotation, 3, $"{at}.rotation", 3600f, Problem);
-            if (ShapeTypes.Contains(part.type)) CheckShape(part, at, Problem);
-            else if (EmitterTypes.Contains(part.type)) CheckEmitter(part, at, Problem);
-            else Problem($"{at}.type", $"unknown part type '{part.type}' (known: {string.Join(", ", ShapeTypes)}, {string.Join(", ", EmitterTypes)})");
+            problem(at, $"has {parts.Count} parts, at most {maxParts}");
+            return;
+        }
+        var names = new HashSet<string>(StringComparer.Ordinal);
+        for (int i = 0; i < parts.Count; i++)
+        {
+            var part = parts[i];
+            string field = $"{at}[{i}]";
+            if (part is null) { problem(field, "is null"); continue; }
+            if (string.IsNullOrWhiteSpace(part.name) || !names.Add(part.name)) problem($"{field}.name", $"'{part.name}' is empty or used twice");
+            Vector(part.position, 3, $"{field}.position", MaxExtent, problem);
+            Vector(part.rotation, 3, $"{field}.rotation", 3600f, problem);
+            if (ShapeTypes.Contains(part.type)) CheckShape(part, field, problem);
+            else if (EmitterTypes.Contains(part.type) && emitters) CheckEmitter(part, field, problem);
+            else if (EmitterTypes.Contains(part.type)) problem($"{field}.type", $"a {part.type} has no place here: only shapes are baked");
+            else problem($"{field}.type", $"unknown part type '{part.type}' (known: {string.Join(", ", ShapeTypes)}{(emitters ? ", " + string.Join(", ", EmitterTypes) : "")})");
         }
     }
 
     private static void CheckShape(PropPart part, string at, Action<string, string> problem)
     {
-        if (part.size is null) problem($"{at}.size", "is missing");
+        bool sized = part.type is not ("lathe" or "text" or "face");
+        if (!sized)
+        {
+            if (part.size is not null) problem($"{at}.size", $"a {part.type} takes no size");
+        }
+        else if (part.size is null) problem($"{at}.size", "is missing");
         else if (Vector(part.size, 3, $"{at}.size", MaxExtent, problem))
         {
             bool flat = part.type is "quad" or "card";
@@ -89,6 +110,51 @@ public static class PropFileReader
         else Colour(part.color, $"{at}.color", problem);
         if (part.type == "bevel" && !(float.IsFinite(part.bevel) && part.bevel >= 0)) problem($"{at}.bevel", "must be a number of metres, 0 or more");
         if (part.particles is not null) problem($"{at}.particles", $"only burst and stream parts have particles, not {part.type}");
+        if (part.type is "sphere" or "cylinder" or "cone" or "lathe")
+        {
+            bool needed = part.type == "lathe";
+            if ((needed || part.segments != 0) && part.segments is < MinSegments or > MaxSegments)
+                problem($"{at}.segments", $"must be {MinSegments}..{MaxSegments}{(needed ? "" : " (or left out for a smooth shape)")}, got {part.segments}");
+        }
+        else if (part.segments != 0) problem($"{at}.segments", $"only spheres, cylinders, cones and lathes have sides, not a {part.type}");
+        if (part.type == "lathe") CheckLathe(part, at, problem);
+        else if (part.profile is not null || part.bands is not null || part.startAngle != 0) problem(at, $"profile, bands and startAngle belong to a lathe, not a {part.type}");
+        if (part.type == "text") CheckText(part, at, problem);
+        else if (part.text is not null || part.pixel != 0 || part.depth != 0) problem(at, $"text, pixel and depth belong to a text part, not a {part.type}");
+        if (part.type == "face")
+        {
+            if (part.points is not { Length: 3 or 4 }) problem($"{at}.points", "needs three or four corners");
+            else for (int i = 0; i < part.points.Length; i++) Vector(part.points[i], 3, $"{at}.points[{i}]", MaxExtent, problem);
+        }
+        else if (part.points is not null) problem($"{at}.points", $"points belong to a face, not a {part.type}");
+    }
+
+    private static void CheckLathe(PropPart part, string at, Action<string, string> problem)
+    {
+        if (part.profile is not { Length: >= 2 and <= MaxProfile }) problem($"{at}.profile", $"needs 2..{MaxProfile} [radius, height] points");
+        else
+            for (int i = 0; i < part.profile.Length; i++)
+                if (Vector(part.profile[i], 2, $"{at}.profile[{i}]", MaxExtent, problem) && part.profile[i][0] < 0) problem($"{at}.profile[{i}]", "a radius cannot be below 0");
+        if (part.bands is not null)
+        {
+            int bands = Math.Max(1, (part.profile?.Length ?? 2) - 1);
+            if (part.bands.Length > bands) problem($"{at}.bands", $"has {part.bands.Length} bands, the profile makes {bands}");
+            else
+                for (int b = 0; b < part.bands.Length; b++)
+                {
+                    if (part.bands[b] is not { Length: >= 1 and <= MaxSegments }) { problem($"{at}.bands[{b}]", $"needs 1..{MaxSegments} colours"); continue; }
+                    for (int c = 0; c < part.bands[b].Length; c++) Colour(part.bands[b][c], $"{at}.bands[{b}][{c}]", problem);
+                }
+        }
+        if (!float.IsFinite(part.startAngle) || MathF.Abs(part.startAngle) > 3600f) problem($"{at}.startAngle", $"{part.startAngle} is not a number of degrees");
+    }
+
+    private static void CheckText(PropPart part, string at, Action<string, string> problem)
+    {
+        if (string.IsNullOrWhiteSpace(part.text) || part.text.Length > MaxText) problem($"{at}.text", $"needs 1..{MaxText} characters");
+        else if (BlockText.FirstUnknown(part.text) is { } unknown) problem($"{at}.text", $"'{unknown}' has no block letter (letters, digits, space and {BlockText.Punctuation})");
+        if (!(float.IsFinite(part.pixel) && part.pixel > 0 && part.pixel <= 1)) problem($"{at}.pixel", $"must be above 0 and at most 1 metre, got {part.pixel}");
+        if (!(float.IsFinite(part.depth) && part.depth >= 0 && part.depth <= 1)) problem($"{at}.depth", $"must be 0..1 metre, got {part.depth}");
     }
 
     private static void CheckEmitter(PropPart part, string at, Action<string, string> problem)
@@ -123,7 +189,7 @@ public static class PropFileReader
             problem(at, $"a {part.type} part takes its look from particles, not size, color or icon");
     }
 
-    private static bool Vector(float[]? v, int length, string field, float limit, Action<string, string> problem)
+    internal static bool Vector(float[]? v, int length, string field, float limit, Action<string, string> problem)
     {
         if (v is null || v.Length != length)
         {
@@ -150,19 +216,19 @@ public static class PropFileReader
         if (!float.IsFinite(v) || v < min || v > max) problem(field, $"must be {min}..{max}, got {v}");
     }
 
-    private static void Colour(string? text, string field, Action<string, string> problem)
+    internal static void Colour(string? text, string field, Action<string, string> problem)
     {
         if (!Color.TryParseHex(text, out _)) problem(field, $"'{text}' is not a #RRGGBB or #RRGGBBAA colour");
     }
 
     /// <summary>"$.parts[2].size[1]" reads as "parts[2].size[1]"; a problem before any field is the file's own.</summary>
-    private static string FieldOf(string? jsonPath)
+    internal static string FieldOf(string? jsonPath)
     {
         if (string.IsNullOrEmpty(jsonPath) || jsonPath == "$") return "(file)";
         return jsonPath.StartsWith("$.", StringComparison.Ordinal) ? jsonPath[2..] : jsonPath.TrimStart('$');
     }
 
-    private static string FirstSentence(string message)
+    internal static string FirstSentence(string message)
     {
         int cut = message.IndexOf(" Path:", StringComparison.Ordinal);
         return cut > 0 ? message[..cut].TrimEnd('.', ' ') : message;

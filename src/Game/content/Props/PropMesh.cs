@@ -20,10 +20,14 @@ public sealed class PropMesh
     /// inside the current frame, optionally scaled; a furniture helper draws at its own origin and the caller puts
     /// it in the room.
     /// </summary>
-    public FrameScope Frame(Vector3 origin, float yaw = 0f, float scale = 1f)
+    public FrameScope Frame(Vector3 origin, float yaw = 0f, float scale = 1f) =>
+        Frame(Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(Spawn.Yaw(yaw)) * Matrix4x4.CreateTranslation(origin));
+
+    /// <summary>Places the parts added until the scope ends by <paramref name="local"/> inside the current frame.</summary>
+    public FrameScope Frame(Matrix4x4 local)
     {
         var previous = _frame;
-        _frame = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(Spawn.Yaw(yaw)) * Matrix4x4.CreateTranslation(origin) * _frame;
+        _frame = local * _frame;
         return new FrameScope(this, previous);
     }
 
@@ -101,6 +105,22 @@ public sealed class PropMesh
         Shapes.Cone(_builder, radius, height, segments, Place(baseCentre, euler, Vector3.One), color);
         return this;
     }
+
+    /// <summary>A faceted cylinder of full extents <paramref name="size"/> centred on <paramref name="centre"/>.</summary>
+    public PropMesh Cylinder(Vector3 centre, Vector3 size, Color color, int segments, Vector3 euler = default)
+    {
+        Shapes.Cylinder(_builder, 0.5f, 1f, segments, Centred(centre, euler, size), color);
+        return this;
+    }
+
+    /// <summary>A faceted cone, tip up, of full extents <paramref name="size"/> centred on <paramref name="centre"/>.</summary>
+    public PropMesh Cone(Vector3 centre, Vector3 size, Color color, int segments, Vector3 euler = default)
+    {
+        Shapes.Cone(_builder, 0.5f, 1f, segments, Centred(centre, euler, size), color);
+        return this;
+    }
+
+    private Matrix4x4 Centred(Vector3 centre, Vector3 euler, Vector3 size) => Matrix4x4.CreateTranslation(0f, -0.5f, 0f) * Place(centre, euler, size);
 
     public PropMesh Ball(Vector3 centre, Vector3 size, Color color, int segments = 8, Vector3 euler = default)
     {
