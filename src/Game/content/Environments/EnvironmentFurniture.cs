@@ -32,7 +32,7 @@ public static class EnvironmentFurniture
     }
 
     /// <summary>Builds the site's furniture under its root; a problem of the file is logged the first time only.</summary>
-    public static void Build(EnvironmentSite site) => For(site.Type).Build(site.Transform);
+    public static void Build(EnvironmentSite site) => site.Furniture.Build(site.Transform);
 }
 
 /// <summary>One furniture file's pieces, baked. <see cref="Problems"/> lists what was left out and why.</summary>

@@ -27,7 +27,7 @@ public static class EnvironmentKit
         foreach (var type in Enum.GetValues<EnvironmentType>())
         {
             var site = new EnvironmentSite(worldRoot, type);
-            Builder(type)(site);
+            Build(site);
             sites.Add(site);
             references.environments.Add(new References.EnvironmentData { type = type, gob = site.Root });
         }
@@ -44,6 +44,9 @@ public static class EnvironmentKit
 
         sites[(int)EnvironmentType.Office].Root.SetActive(true);
     }
+
+    /// <summary>Builds one environment into its site: structure, furniture, named props and marks.</summary>
+    public static void Build(EnvironmentSite site) => Builder(site.Type)(site);
 
     private static Action<EnvironmentSite> Builder(EnvironmentType type) => type switch
     {

@@ -11,6 +11,7 @@ namespace Game.Content;
 public sealed class EnvironmentSite
 {
     private Transform? _marks;
+    private FurnitureSet? _furniture;
 
     public EnvironmentSite(Transform worldRoot, EnvironmentType type)
     {
@@ -27,6 +28,13 @@ public sealed class EnvironmentSite
     public Transform Transform => Root.transform;
     public LevelEnvironment Environment { get; }
     public EnvironmentMood Mood { get; }
+
+    /// <summary>The environment's furniture file, baked (the shipped one unless a test gives another).</summary>
+    public FurnitureSet Furniture
+    {
+        get => _furniture ??= EnvironmentFurniture.For(Type);
+        init => _furniture = value;
+    }
 
     /// <summary>Objects whose lights go out when a prank turns the lights off (lamp glows and the key light).</summary>
     public List<GameObject> SwitchedLights { get; } = new();
