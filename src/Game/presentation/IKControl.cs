@@ -14,6 +14,17 @@ public sealed class IKControl : MonoBehaviour
 
     protected override void Start() => animator = GetComponent<Animator>();
 
+    /// <summary>The animator keeps the last weights it was given, so a control that is switched off or removed lets go
+    /// itself: otherwise the boss would go on staring at, or reaching for, the last target of a level's gaze.</summary>
+    protected override void OnDisable()
+    {
+        var owner = animator ?? GetComponent<Animator>();
+        if (owner is null || owner.IsDestroyed) return;
+        owner.SetIKPositionWeight(AvatarIKGoal.RightHand, 0f);
+        owner.SetIKRotationWeight(AvatarIKGoal.RightHand, 0f);
+        owner.SetLookAtWeight(0f);
+    }
+
     /// <summary>The characters' faces look along their +Z while the animator turns a head's -Z towards the look-at
     /// point, so the point is mirrored through the head: the face then turns to the target.</summary>
     private Vector3 GazePoint(Vector3 target)

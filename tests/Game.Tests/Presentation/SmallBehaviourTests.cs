@@ -43,6 +43,26 @@ public class SmallBehaviourTests
     }
 
     [Fact]
+    public void IKControl_SwitchedOffOrRemoved_LetsGoOfItsTargets()
+    {
+        var (host, animator, ik) = Character();
+        var target = new GameObject("Target").transform;
+        target.position = new Vector3(2, 1.6f, 0);
+        (ik.lookObj, ik.rightHandObj, ik.ikActive) = (target, target, true);
+        host.RunFrames(2);
+        ik.enabled = false;
+        host.RunFrames(1);
+        Assert.Equal((0f, 0f, 0f), (animator.GetLookAtWeight(), animator.GetIKPositionWeight(AvatarIKGoal.RightHand), animator.GetIKRotationWeight(AvatarIKGoal.RightHand)));
+
+        ik.enabled = true;
+        host.RunFrames(1);
+        Assert.Equal(1f, animator.GetLookAtWeight());
+        EngineObject.Destroy(ik);
+        host.RunFrames(1);
+        Assert.Equal((0f, 0f), (animator.GetLookAtWeight(), animator.GetIKPositionWeight(AvatarIKGoal.RightHand)));
+    }
+
+    [Fact]
     public void IKControl_ActiveWithoutTargets_LeavesTheWeightsAsTheyWere()
     {
         var (host, animator, ik) = Character();
