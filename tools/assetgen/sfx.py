@@ -443,3 +443,49 @@ def chest_open(sr, rng):
     for i, name in enumerate(["G5", "C6", "E6", "G6"]):
         mix_into(out, gain(_ting(note_hz(name), 0.32, sr, 6), 0.35), 0.78 + i * 0.03, sr)
     return out
+
+
+# ---------------------------------------------------------------- animals
+
+
+VOWEL_EH = [(550, 80, 1.0), (1800, 140, 0.5), (2500, 180, 0.25)]
+
+
+def squeak(sr, rng):
+    """A mouse: three quick rising chirps."""
+    out = silence(0.55, sr)
+    at = 0.0
+    for k in range(3):
+        d = 0.07 + rng.uniform(-0.01, 0.01)
+        f0 = 2900 + 350 * k + rng.uniform(-100, 100)
+        chirp = osc(lambda t, f0=f0, d=d: f0 * (1 + 0.35 * t / d) * (1 + 0.03 * math.sin(TAU * 60 * t)), d, sr)
+        chirp = mul(chirp, env_points(len(chirp), sr, [(0, 0), (0.008, 1), (d * 0.6, 0.7), (d, 0)]))
+        mix_into(out, chirp, at, sr, 0.8)
+        at += 0.15 + rng.uniform(-0.02, 0.02)
+    return out
+
+
+def bark(sr, rng):
+    """A small dog: two short 'ruff' barks, a burst of breath into a falling voiced vowel."""
+    out = silence(0.75, sr)
+    for at, pitch in ((0.0, 620), (0.34, 680)):
+        d = 0.16
+        v = glottal(lambda t, p=pitch: p * (1 - 0.45 * t / d), d, sr, rng)
+        v = formants(v, sr, [(900, 140, 1.0), (1500, 180, 0.6), (2800, 260, 0.3)])
+        v = mul(v, env_points(len(v), sr, [(0, 0), (0.01, 1), (0.06, 0.8), (d, 0)]))
+        h = filt(noise(0.03, sr, rng), "bandpass", 1800, sr, q=1.2)
+        h = mul(h, env_points(len(h), sr, [(0, 0), (0.005, 0.6), (0.03, 0)]))
+        mix_into(out, soft_clip(v, 1.8), at + 0.01, sr, 1.0)
+        mix_into(out, h, at, sr, 0.5)
+    return out
+
+
+def bleat(sr, rng):
+    """A goat: a wobbling 'meh-eh-eh' on a nasal vowel."""
+    dur = 0.9
+    n = int(dur * sr)
+    v = glottal(lambda t: (430 - 60 * t / dur) * (1 + 0.06 * math.sin(TAU * 9 * t)), dur, sr, rng)
+    v = formants(v, sr, VOWEL_EH)
+    trem = [0.55 + 0.45 * (0.5 + 0.5 * math.cos(TAU * 9 * i / sr)) for i in range(n)]
+    v = mul(mul(v, trem[:len(v)]), env_points(len(v), sr, [(0, 0), (0.03, 1), (0.6, 0.8), (dur, 0)]))
+    return soft_clip(v, 1.5)

@@ -62,6 +62,9 @@ SOUNDS = {
     "typing": ("sfx/typing.wav", SFX_RATE, sfx.typing, False),
     "chime": ("sfx/chime.wav", SFX_RATE, sfx.chime, False),
     "chest_open": ("sfx/chest_open.wav", SFX_RATE, sfx.chest_open, False),
+    "squeak": ("sfx/squeak.wav", SFX_RATE, sfx.squeak, False),
+    "bark": ("sfx/bark.wav", SFX_RATE, sfx.bark, False),
+    "bleat": ("sfx/bleat.wav", SFX_RATE, sfx.bleat, False),
 }
 
 
