@@ -72,6 +72,9 @@ public class BonusScriptTests : IDisposable
     [InlineData("bonus-shock-lose.txt", "GamePlay:BonusLevel:2:Fail")]
     [InlineData("bonus-gun-win.txt", "GamePlay:BonusLevel:3:Success")]
     [InlineData("bonus-gun-lose.txt", "GamePlay:BonusLevel:3:Fail")]
+    [InlineData("bonus-sneak-win.txt", "GamePlay:BonusLevel:4:Success")]
+    [InlineData("bonus-sneak-lose-noise.txt", "GamePlay:BonusLevel:4:Fail")]
+    [InlineData("bonus-sneak-lose-patrol.txt", "GamePlay:BonusLevel:4:Fail")]
     [InlineData("bonus-punch-win.txt", "GamePlay:BonusLevel:5:Success")]
     [InlineData("bonus-punch-lose.txt", "GamePlay:BonusLevel:5:Fail")]
     public void EachMiniGameScript_EndsWithItsOutcome_CarryingTheStoredBonusIndex(string script, string outcome)

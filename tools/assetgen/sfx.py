@@ -313,6 +313,17 @@ def footsteps(sr, rng):
     return out
 
 
+def tiptoe(sr, rng):
+    """One soft toe set down on a hard floor: a muffled tap and a faint squeak of the sole."""
+    out = silence(0.3, sr)
+    tap = mul(osc(lambda t: 110 + 50 * math.exp(-t / 0.015), 0.1, sr), env_decay(int(0.1 * sr), sr, 0.025))
+    scuff = mul(filt(noise(0.08, sr, rng), "bandpass", 1400, sr, 1.5), env_decay(int(0.08 * sr), sr, 0.018))
+    squeak = mul(osc(lambda t: 2400 + 300 * t / 0.06, 0.06, sr), env_points(int(0.06 * sr), sr, [(0, 0), (0.01, 1.0), (0.06, 0)]))
+    mix_into(out, [a + 0.5 * b for a, b in zip(tap, scuff)], 0.01, sr, 0.7)
+    mix_into(out, squeak, 0.05, sr, 0.06)
+    return out
+
+
 def ding(sr, rng):
     out = silence(1.8, sr)
     mix_into(out, _bell(note_hz("E6"), 1.0, sr, 3.0), 0.0, sr, 0.5)

@@ -53,6 +53,7 @@ SOUNDS = {
     "pop": ("sfx/pop.wav", SFX_RATE, sfx.pop, False),
     "alarm": ("sfx/alarm.wav", SFX_RATE, sfx.alarm, False),
     "footsteps": ("sfx/footsteps.wav", SFX_RATE, sfx.footsteps, False),
+    "tiptoe": ("sfx/tiptoe.wav", SFX_RATE, sfx.tiptoe, False),
     "ding": ("sfx/ding.wav", SFX_RATE, sfx.ding, False),
     "sizzle": ("sfx/sizzle.wav", SFX_RATE, sfx.sizzle, False),
     "squish": ("sfx/squish.wav", SFX_RATE, sfx.squish, False),

@@ -30,9 +30,11 @@ public static class PathTween
             return null;
         }
         var points = args.path;
-        if (args.moveToPath)
+        var start = args.isLocal ? target.transform.localPosition : target.transform.position;
+        // An object already on the first point is not given it twice: a section of no length between equal points
+        // would swing the curve out behind the start and back.
+        if (args.moveToPath && Vector3.DistanceSquared(start, points[0]) > 1e-8f)
         {
-            var start = args.isLocal ? target.transform.localPosition : target.transform.position;
             var withStart = new List<Vector3>(points.Count + 1) { start };
             withStart.AddRange(points);
             points = withStart;

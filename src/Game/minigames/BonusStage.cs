@@ -134,6 +134,7 @@ public sealed class BonusStage : MonoBehaviour
         animator.SetFloat("Speed", 1f);
         animator.SetBool("Pass", false);
         animator.SetBool("Fail", false);
+        animator.SetBool("TovrinKnows", false);
         animator.SetInteger("VexaDance", 0);
         animator.SetInteger("TovrinDance", 0);
         animator.speed = 1f;

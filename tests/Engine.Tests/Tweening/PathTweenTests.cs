@@ -49,6 +49,25 @@ public class PathTweenTests
         Assert.Equal(0, PathTween.Count());
     }
 
+    [Theory]
+    [InlineData(0f, 0f)]     // already on the first point
+    [InlineData(3f, 2f)]     // off the path: it glides onto it first
+    public void MoveTo_FromWhereTheObjectStands_NeverSwingsBackBehindItsStart(float x, float z)
+    {
+        var host = new HeadlessHost(Runtime.StartNew(), 0.02);
+        var vexa = new GameObject("Vexa");
+        vexa.transform.position = new Vector3(x, 0f, z);
+        PathTween.MoveTo(vexa, PathTween.Hash("path", Corner, "easeType", "Linear", "time", 4f));
+        float previous = z;
+        for (int i = 0; i < 100; i++)
+        {
+            host.RunFrame();
+            float now = vexa.transform.position.Z;
+            Assert.True(now <= previous + 1e-4f, $"frame {i}: z went back from {previous} to {now}");
+            previous = now;
+        }
+    }
+
     [Fact]
     public void PauseAll_HoldsTheObject_AndResumeGoesOnFromThere()
     {

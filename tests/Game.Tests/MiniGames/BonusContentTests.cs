@@ -43,6 +43,23 @@ public class BonusContentTests
         Assert.Empty(missing);
     }
 
+    [Fact]
+    public void TheBonusCountOfGameData_IsOneTemplatePerIndex_EachParsingAndLoading_AndNoneBeyond()
+    {
+        using var data = System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(Root, "GameData.json")));
+        int total = data.RootElement.GetProperty("totalBonusLevels").GetInt32();
+        Assert.Equal(6, total);
+        var names = BonusFiles().Select(Path.GetFileNameWithoutExtension).Order(StringComparer.Ordinal).ToArray();
+        Assert.Equal(Enumerable.Range(0, total).Select(i => $"Level{i}").Order(StringComparer.Ordinal), names);
+        foreach (var file in BonusFiles()) Assert.Empty(BonusLevelFileReader.Read(file).Problems);
+        using var world = new MenuWorld();
+        for (int i = 0; i < total; i++) Assert.True(BonusLevelTemplates.Exists(i), $"bonus level {i} does not load");
+        Assert.False(BonusLevelTemplates.Exists(total));
+        // Every mini-game the game knows has its level.
+        var games = BonusFiles().Select(f => BonusLevelFileReader.Read(f).Level!.game).ToHashSet();
+        Assert.Equal(MiniGameSchemas.All.Keys.ToHashSet(), games);
+    }
+
     [Theory]
     [InlineData("\"game\": \"Rope\"", "\"game\": \"Trampoline\"", "game: unknown mini-game 'Trampoline'")]
     [InlineData("\"vexaSpeed\": 0.25", "\"walkSpeed\": 0.25", "tuning.vexaSpeed: is missing (Rope needs it)")]

@@ -32,10 +32,7 @@ public static class BossAccessories
 
     public static GameObject[] Shoes(Transform outfit, CharacterBones bones, Material cloth) =>
     [
-        Pair(outfit, "Shoes_Oxford", bones, new PropMesh()
-            .Sphere(new Vector3(0f, -0.036f, 0.055f), new Vector3(0.115f, 0.085f, 0.25f), C.ShoeBlack)
-            .Box(new Vector3(0f, -0.071f, 0.055f), new Vector3(0.112f, 0.018f, 0.24f), C.ShoeSole)
-            .Sphere(new Vector3(0.015f, -0.01f, 0.12f), new Vector3(0.03f, 0.012f, 0.05f), new Color(0.4f, 0.4f, 0.45f)), cloth),
+        OxfordShoes(outfit, bones, cloth),
         Pair(outfit, "Shoes_Slippers", bones, new PropMesh()
             .Sphere(new Vector3(0f, -0.04f, 0.05f), new Vector3(0.135f, 0.08f, 0.27f), C.Slipper)
             .Sphere(new Vector3(0f, -0.01f, 0.14f), new Vector3(0.055f, 0.05f, 0.05f), C.RobePinkDark), cloth),
@@ -44,6 +41,13 @@ public static class BossAccessories
             .Box(new Vector3(0f, -0.072f, 0.05f), new Vector3(0.118f, 0.016f, 0.25f), C.SandalBrown)
             .Box(new Vector3(0f, -0.03f, 0.085f), new Vector3(0.108f, 0.014f, 0.035f), C.SandalBrown), cloth),
     ];
+
+    /// <summary>The default black oxfords alone, for a boss built without the outfit's whole wardrobe.</summary>
+    public static GameObject OxfordShoes(Transform outfit, CharacterBones bones, Material cloth) =>
+        Pair(outfit, "Shoes_Oxford", bones, new PropMesh()
+            .Sphere(new Vector3(0f, -0.036f, 0.055f), new Vector3(0.115f, 0.085f, 0.25f), C.ShoeBlack)
+            .Box(new Vector3(0f, -0.071f, 0.055f), new Vector3(0.112f, 0.018f, 0.24f), C.ShoeSole)
+            .Sphere(new Vector3(0.015f, -0.01f, 0.12f), new Vector3(0.03f, 0.012f, 0.05f), new Color(0.4f, 0.4f, 0.45f)), cloth);
 
     /// <summary>The white head cloth with its black cord (with the robe), and a towel turban (with the bathrobe).</summary>
     public static GameObject[] DressHats(Transform head, Material cloth)

@@ -22,7 +22,7 @@ public static class BossHeadItems
 
     public static GameObject[] Build(Transform head, Material cloth) =>
     [
-        CharacterParts.OnBone(head, "Hair_CombOver", CombOverHair(), cloth),
+        CombOverOn(head, cloth),
         CharacterParts.OnBone(head, "Hair1", Pompadour(), cloth),
         CharacterParts.OnBone(head, "Hair2", AfroHair(), cloth),
         CharacterParts.OnBone(head, "Hair3", MohawkHair(), cloth),
@@ -32,6 +32,9 @@ public static class BossHeadItems
         CharacterParts.OnBone(head, "DeerStalkerHat", DeerStalker(), cloth),
         CharacterParts.OnBone(head, "FedoraHat", Fedora(), cloth),
     ];
+
+    /// <summary>The default comb-over alone, for a boss built without the outfit's whole wardrobe.</summary>
+    public static GameObject CombOverOn(Transform head, Material cloth) => CharacterParts.OnBone(head, "Hair_CombOver", CombOverHair(), cloth);
 
     /// <summary>The horseshoe of hair round the back of a bald head, above the ears.</summary>
     public static PropMesh SideHair(PropMesh part, Color color)

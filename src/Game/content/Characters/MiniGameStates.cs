@@ -33,6 +33,7 @@ public static class MiniGameStates
     public const string PassBool = "Pass";
     public const string FailBool = "Fail";
     public const string BoxingTrigger = "Boxing";
+    public const string TovrinKnowsBool = "TovrinKnows";
 
     public static readonly string[] All = [RopeWalk, FallLeft, FallRight, Scream, BenchLie, BenchLift, Pose, Shock1, Shock2, EvilLaugh, Dance2, Guard, Punch, Hit];
 
@@ -88,6 +89,9 @@ public static class MiniGameStates
         controller.AddParameter(FailBool, AnimatorControllerParameterType.Bool);
         When(controller, PassBool, controller.FindState(CharacterStates.Cheer)!);
         When(controller, FailBool, controller.FindState(CharacterStates.Angry)!);
+        // The sneak's patrol heard her: he points her out.
+        controller.AddParameter(TovrinKnowsBool, AnimatorControllerParameterType.Bool);
+        When(controller, TovrinKnowsBool, controller.FindState(CharacterStates.Point)!);
         controller.AddParameter(BoxingTrigger, AnimatorControllerParameterType.Trigger);
         var jab = controller.AddAnyStateTransition(punch);
         jab.duration = 0.05f;

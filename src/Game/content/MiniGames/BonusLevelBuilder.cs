@@ -21,6 +21,7 @@ public static class BonusLevelBuilder
         [MiniGameSchemas.Shock] = ShockStageBuilder.Build,
         [MiniGameSchemas.MoneyGun] = GunStageBuilder.Build,
         [MiniGameSchemas.Punching] = PunchStageBuilder.Build,
+        [MiniGameSchemas.Sneak] = SneakStageBuilder.Build,
     };
 
     public static bool Builds(string game) => Games.ContainsKey(game);

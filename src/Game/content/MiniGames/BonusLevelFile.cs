@@ -24,6 +24,9 @@ public sealed class BonusLevelFile
     /// <summary>Parts that are loose bodies (a box collider and a rigid body each) on a floor at height 0.</summary>
     public List<string> bodies = new();
     public Dictionary<string, PoseEntry> points = new();
+
+    /// <summary>Authored paths by name, each a list of world points (the sneak walks "New Path 1").</summary>
+    public Dictionary<string, List<float[]>> paths = new();
     public Dictionary<string, float> tuning = new();
 
     /// <summary>Named sounds under "Sounds/" (for example "sfx/sizzle").</summary>

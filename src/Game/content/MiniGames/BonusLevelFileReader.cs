@@ -104,6 +104,12 @@ public static class BonusLevelFileReader
         {
             if (!level.sounds.TryGetValue(key, out var sound) || string.IsNullOrWhiteSpace(sound)) Problem($"sounds.{key}", $"is missing ({schema.Game} needs it)");
         }
+        foreach (var name in schema.Paths ?? [])
+        {
+            if (!level.paths.TryGetValue(name, out var nodes)) Problem($"paths.{name}", $"is missing ({schema.Game} walks it)");
+            else if (nodes.Count < 2) Problem($"paths.{name}", $"needs at least two points, got {nodes.Count}");
+            else for (int i = 0; i < nodes.Count; i++) Vector(nodes[i], $"paths.{name}[{i}]", Problem);
+        }
         if (level.tuning.TryGetValue("barFill", out var fill) && fill is < 0f or > 1f) Problem("tuning.barFill", $"must be within 0..1, got {fill}");
         Reaction(level.success, "success", Problem);
         Reaction(level.failure, "failure", Problem);

@@ -1,8 +1,8 @@
 namespace Game.Content;
 
 /// <summary>What a bonus level file must give each mini-game: named points, tuning values, sounds, and the signals its
-/// intro may raise.</summary>
-public sealed record MiniGameSchema(string Game, string[] Points, string[] Tuning, string[] Sounds, string[] Signals);
+/// intro may raise, and the paths it walks.</summary>
+public sealed record MiniGameSchema(string Game, string[] Points, string[] Tuning, string[] Sounds, string[] Signals, string[]? Paths = null);
 
 public static class MiniGameSchemas
 {
@@ -11,6 +11,7 @@ public static class MiniGameSchemas
     public const string Shock = "Shock";
     public const string MoneyGun = "MoneyGun";
     public const string Punching = "Punching";
+    public const string Sneak = "Sneak";
 
     public static readonly IReadOnlyDictionary<string, MiniGameSchema> All = new Dictionary<string, MiniGameSchema>(StringComparer.Ordinal)
     {
@@ -40,5 +41,12 @@ public static class MiniGameSchemas
             ["forceValue", "barSpeed", "barFill", "bagMass", "patrolSpeed", "explosionRadius", "explosionForce"],
             ["hit"],
             []),
+        [Sneak] = new(Sneak,
+            ["vexaStart", "goal", "cameraTrigger", "cameraTarget", "target1", "target2", "hitRotation", "sneakCamera", "vexaCamera",
+                "vexaFrontCam", "tovrinFrontCam"],
+            ["stopTime", "stopingTime", "patrolSpeed", "glideSpeed", "goalRadius", "triggerRadius", "closeUpFieldOfView"],
+            ["hit", "fail", "step", "glide"],
+            [nameof(SneakGameController.PauseTimeLine)],
+            [SneakGameController.PathName]),
     };
 }

@@ -73,7 +73,8 @@ public static class PunchStageBuilder
         fist.transform.SetParent(b.Root.transform, false);
     }
 
-    private static TovrinController? Patrol(BonusBuild b)
+    /// <summary>The patrol on the scene's Tovrin (borrowed for the level) with his waypoints and reach.</summary>
+    internal static TovrinController? Patrol(BonusBuild b)
     {
         if (b.Tovrin is null) return null;
         var patrol = b.Stage.Borrow<TovrinController>(b.Tovrin);
