@@ -20,7 +20,9 @@ public sealed partial class Runtime
         for (int i = 0; i < _pendingAwake.Count; i++)
         {
             var c = _pendingAwake[i];
-            if (!c.IsDestroyed && !c.Awoken && c.gameObject.activeInHierarchy) Wake(c);
+            if (c.IsDestroyed || !c.gameObject.activeInHierarchy) continue;
+            if (!c.Awoken) Wake(c);
+            else if (c is Behaviour { enabled: true, Live: false } b) Enable(b);
         }
         _pendingAwake.Clear();
     }
@@ -73,8 +75,9 @@ public sealed partial class Runtime
     {
         if (_buildDepth > 0 && active)
         {
+            // Switched on during a build: new components wake, and those that woke before are enabled, as it closes.
             for (int i = 0; i < go.Components.Count; i++)
-                if (!go.Components[i].Awoken) _pendingAwake.Add(go.Components[i]);
+                if (!go.Components[i].Awoken || go.Components[i] is Behaviour { Live: false }) _pendingAwake.Add(go.Components[i]);
         }
         else
         {

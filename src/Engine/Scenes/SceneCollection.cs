@@ -24,6 +24,10 @@ public sealed class SceneCollection
 
     public event Action<Scene>? SceneLoaded;
 
+    /// <summary>Raised as a load begins, before the outgoing scene's roots are destroyed: the moment to move a root
+    /// that should outlive its scene (see <see cref="MoveToActiveScene"/> for the way back).</summary>
+    public event Action<Scene>? SceneUnloading;
+
     public int Count => _byIndex.Count;
 
     public IEnumerable<Scene> Loaded
@@ -97,6 +101,7 @@ public sealed class SceneCollection
     private void Replace(SceneDefinition def)
     {
         var old = ActiveScene;
+        SceneUnloading?.Invoke(old);
         foreach (var root in old.GetRootGameObjects()) _runtime.DestroyImmediate(root);
         old.isLoaded = false;
         var scene = new Scene(def.Name, def.BuildIndex);
@@ -105,6 +110,15 @@ public sealed class SceneCollection
         scene.isLoaded = true;
         Debug.Log($"Scene '{def.Name}' loaded");
         SceneLoaded?.Invoke(scene);
+    }
+
+    /// <summary>Makes a root object (one kept across loads, say) a root of the active scene again, after its other
+    /// roots, so it is destroyed with that scene like the objects built there.</summary>
+    public void MoveToActiveScene(GameObject root)
+    {
+        if (root.IsDestroyed || root.transform.parent is not null || root.SceneOfRoot == ActiveScene) return;
+        RemoveRoot(root);
+        AddRoot(root, ActiveScene);
     }
 
     internal void AddRoot(GameObject go) => AddRoot(go, ActiveScene);

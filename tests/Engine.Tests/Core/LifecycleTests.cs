@@ -41,6 +41,26 @@ public class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void AnObjectSwitchedBackOnDuringABuild_EnablesItsWokenBehavioursAsTheBuildCloses()
+    {
+        var parent = new GameObject("p");
+        Make("woken", parent.transform);
+        host.RunFrame();
+        parent.SetActive(false);
+        Journal.Clear();
+        using (runtime.BuildScope())
+        {
+            parent.SetActive(true);
+            new GameObject("fresh").AddComponent<Recorder>().label = "fresh";
+            Assert.Empty(Journal);
+        }
+        Assert.Equal(["woken.OnEnable", "fresh.Awake", "fresh.OnEnable"], Journal);
+        host.RunFrame();
+        Assert.Contains("woken.Update", Journal);
+        Assert.DoesNotContain("woken.Start", Journal);
+    }
+
+    [Fact]
     public void FixedUpdate_RunsOncePerTwoHundredthsOfASecond()
     {
         Make("f");

@@ -58,6 +58,32 @@ public class SceneTests : EngineTest
     }
 
     [Fact]
+    public void ARootParkedAsItsSceneUnloads_Survives_AndMovedBackDiesWithTheNextScene()
+    {
+        var parked = Make("parked").gameObject;
+        var unloaded = new List<string>();
+        bool park = true;
+        runtime.Scenes.SceneUnloading += scene =>
+        {
+            unloaded.Add(scene.name);
+            if (park) EngineObject.DontDestroyOnLoad(parked);
+        };
+        SceneManager.LoadScene("MainMenu");
+        host.RunFrame();
+        Assert.Equal(["Start"], unloaded);
+        Assert.False(parked.IsDestroyed);
+
+        runtime.Scenes.MoveToActiveScene(parked);
+        Assert.Equal("MainMenu", parked.scene.name);
+        Assert.Same(parked, SceneManager.GetActiveScene().GetRootGameObjects()[^1]);
+        park = false;
+        SceneManager.LoadScene("GamePlay");
+        host.RunFrame();
+        Assert.Equal(["Start", "MainMenu"], unloaded);
+        Assert.True(parked.IsDestroyed);
+    }
+
+    [Fact]
     public void AsyncLoad_IsDoneAfterAtLeastOneFrame_AndARoutineCanWaitOnIt()
     {
         var loader = Make("loader");

@@ -20,17 +20,29 @@ public static class EnvironmentKit
     public static void BuildAll(Transform worldRoot, References references, LightController lights)
     {
         ArgumentNullException.ThrowIfNull(worldRoot);
+        var sites = new List<EnvironmentSite>();
+        foreach (var type in Enum.GetValues<EnvironmentType>()) sites.Add(BuildSite(worldRoot, type));
+        Wire(sites, references, lights);
+        sites[(int)EnvironmentType.Office].Root.SetActive(true);
+    }
+
+    /// <summary>Creates one environment, inactive, under <paramref name="worldRoot"/>.</summary>
+    public static EnvironmentSite BuildSite(Transform worldRoot, EnvironmentType type)
+    {
+        var site = new EnvironmentSite(worldRoot, type);
+        Build(site);
+        return site;
+    }
+
+    /// <summary>
+    /// Lists built environments (in enumeration order) and their props in a scene's registry and gives the light
+    /// switch the office's and airport's light objects and ambient colours; see <see cref="BuildAll"/>.
+    /// </summary>
+    public static void Wire(IReadOnlyList<EnvironmentSite> sites, References references, LightController lights)
+    {
         ArgumentNullException.ThrowIfNull(references);
         ArgumentNullException.ThrowIfNull(lights);
-
-        var sites = new List<EnvironmentSite>();
-        foreach (var type in Enum.GetValues<EnvironmentType>())
-        {
-            var site = new EnvironmentSite(worldRoot, type);
-            Build(site);
-            sites.Add(site);
-            references.environments.Add(new References.EnvironmentData { type = type, gob = site.Root });
-        }
+        foreach (var site in sites) references.environments.Add(new References.EnvironmentData { type = site.Type, gob = site.Root });
 
         Register(sites, references);
 
@@ -41,8 +53,6 @@ public static class EnvironmentKit
         var office = EnvironmentSetupTable.For(EnvironmentType.Office);
         lights.defaultColor = EnvironmentSetupTable.Rgb(office.ambient);
         lights.levelColor = EnvironmentSetupTable.Rgb(office.dimmedAmbient ?? office.ambient);
-
-        sites[(int)EnvironmentType.Office].Root.SetActive(true);
     }
 
     /// <summary>Builds one environment into its site: structure, furniture, named props and marks.</summary>
@@ -62,7 +72,7 @@ public static class EnvironmentKit
     };
 
     /// <summary>Registers the props in the order of <see cref="ReferenceNames"/>; a name no environment built is reported.</summary>
-    private static void Register(List<EnvironmentSite> sites, References references)
+    private static void Register(IReadOnlyList<EnvironmentSite> sites, References references)
     {
         var byName = new Dictionary<ReferenceNames, GameObject?>();
         foreach (var site in sites)

@@ -4,8 +4,8 @@ using Vorlund;
 
 namespace Game.Content;
 
-/// <summary>The "GamePlay" scene: the shared world (environments, the boss, Tovrin), the registry, the prank
-/// controller and the in-level interface.</summary>
+/// <summary>The "GamePlay" scene: the shared world (environments, the boss, Tovrin; built once a run, see
+/// <see cref="SharedWorld"/>), the registry, the prank controller and the in-level interface.</summary>
 public static class GamePlaySceneBuilder
 {
     public const string SceneName = "GamePlay";
@@ -26,25 +26,16 @@ public static class GamePlaySceneBuilder
         sun.transform.eulerAngles = new Vector3(-50f, 30f, 0f);
         RenderSettings.sun = light;
 
-        var world = new GameObject("World");
+        var world = SharedWorld.Take();
         var registry = new GameObject("References").AddComponent<References>();
         var lights = new GameObject("LightController").AddComponent<LightController>();
         lights.defaultColor = Color.FromHex("#8C8A99");
         lights.levelColor = Color.FromHex("#2A2840");
         RenderSettings.ambientLight = lights.defaultColor;
-        EnvironmentKit.BuildAll(world.transform, registry, lights);
+        world.Attach(registry, lights);
+        var boss = world.Boss;
 
-        var boss = CharacterKit.BuildBoss(world.transform);
-        registry.references.Add(new References.GOBReference { name = ReferenceNames.Boss_Parent, gameObject = boss.Parent });
-        registry.references.Add(new References.GOBReference { name = ReferenceNames.Boss, gameObject = boss.Model });
-        registry.bossBones = boss.Bones;
-        registry.vexaCustomization = boss.Outfit;
-
-        var tovrin = CharacterKit.BuildTovrin(world.transform);
-        tovrin.transform.position = new Vector3(-1.2f, 0f, 0.1f);
-        tovrin.transform.eulerAngles = new Vector3(0f, 25f, 0f);
-
-        var customization = CharacterKit.BuildBossCustomizationForGamePlay(world.transform, boss);
+        var customization = CharacterKit.BuildBossCustomizationForGamePlay(world.Root.transform, boss);
         registry.BossHeadManager = customization.gameObject;
 
         var controller = new GameObject("PrankController").AddComponent<PrankController>();

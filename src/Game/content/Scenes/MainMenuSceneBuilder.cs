@@ -47,6 +47,7 @@ public static class MainMenuSceneBuilder
         var music = new GameObject("MenuMusic").AddComponent<PlaySoundOnEnable>();
         music.isBG = true;
         music.soundName = SoundNames.MenuBG;
+        new GameObject(nameof(SharedWorldWarmer)).AddComponent<SharedWorldWarmer>();
     }
 
     private static void Backdrop(Transform canvas)
