@@ -47,8 +47,9 @@ public static class FrameBench
             Console.WriteLine($"frame: renderer {host.RendererName ?? "unknown"}, LP_NUM_THREADS={Environment.GetEnvironmentVariable("LP_NUM_THREADS") ?? "all"}, quality {quality}");
             long windowRss = Environment.WorkingSet;
             runtime.Scenes.LoadNow(0);
-            // The splash, then the menu, then a second for its entrance to settle.
-            for (int i = 0; i < 1800 && GameObject.Find("MainMenu/PlayButton") is null; i++) host.RunFrame();
+            // The splash, then the menu until the gameplay scene's shared world is built on its idle frames, then a
+            // second for its entrance to settle.
+            for (int i = 0; i < 1800 && (GameObject.Find("MainMenu/PlayButton") is null || !SharedWorld.IsReady); i++) host.RunFrame();
             RunFrames(host, 60);
             Measure(host, "menu", shots);
             runtime.Scenes.Register(new SceneDefinition("FrameBench", 98, GamePlaySceneBuilder.Build));

@@ -59,9 +59,10 @@ public class SharedWorldTests
     public void TheMainMenu_BuildsTheWorldOnItsIdleFrames_AndTheGameplaySceneTakesIt()
     {
         using var world = new GameWorld();
-        world.Load(MainMenuSceneBuilder.SceneName, 0.5);
+        world.Load(MainMenuSceneBuilder.SceneName, 0.4);
         Assert.Null(SharedWorld.KeptRoot); // the menu's entrance plays first
-        world.Load(MainMenuSceneBuilder.SceneName, 3);
+        world.Host.RunSeconds(1);
+        Assert.True(SharedWorld.IsReady);
         var built = SharedWorld.KeptRoot!;
         Assert.False(SharedWorld.BuildStep()); // all built
         Assert.False(built.activeSelf);

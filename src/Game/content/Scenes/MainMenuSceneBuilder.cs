@@ -47,7 +47,7 @@ public static class MainMenuSceneBuilder
         var music = new GameObject("MenuMusic").AddComponent<PlaySoundOnEnable>();
         music.isBG = true;
         music.soundName = SoundNames.MenuBG;
-        new GameObject(nameof(SharedWorldWarmer)).AddComponent<SharedWorldWarmer>();
+        new GameObject(nameof(SharedWorldWarmer)).AddComponent<SharedWorldWarmer>().delaySeconds = 0.5f;
     }
 
     private static void Backdrop(Transform canvas)

@@ -5,7 +5,7 @@ namespace Game.Content;
 
 /// <summary>
 /// The gameplay scene's shared world, the "World" object with the eight environments, the boss and Tovrin. It is
-/// built once per run (the main menu builds it a piece a frame on its idle frames, see <see cref="SharedWorldWarmer"/>)
+/// built once per run (the splash and the main menu build it a piece a frame, see <see cref="SharedWorldWarmer"/>)
 /// and parked, inactive, while another scene shows; the next gameplay scene takes it back put back as it was built
 /// (<see cref="WorldSnapshot"/>), so a level started after the menu and the rooms shows what a first start shows. The
 /// scene-bound parts (registry, light switch, boss customization) are made by each gameplay scene.
@@ -42,6 +42,9 @@ public sealed class SharedWorld
     public BossRig Boss => _boss ?? throw new InvalidOperationException("The shared world is not built yet");
     public GameObject Tovrin => _tovrin ?? throw new InvalidOperationException("The shared world is not built yet");
     public bool IsBuilt => _asBuilt is not null;
+
+    /// <summary>Whether this run's world is all built (by the splash's or the menu's idle frames, or a gameplay scene).</summary>
+    public static bool IsReady => _kept is { IsBuilt: true } world && world._runtime == Runtime.CurrentOrNull && !world.Root.IsDestroyed;
 
     /// <summary>The root of this run's world, built or being built; null before the first piece.</summary>
     public static GameObject? KeptRoot => _kept is { } world && world._runtime == Runtime.CurrentOrNull && !world.Root.IsDestroyed ? world.Root : null;

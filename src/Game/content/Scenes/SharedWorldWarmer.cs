@@ -3,13 +3,13 @@ using Engine;
 namespace Game.Content;
 
 /// <summary>
-/// Builds the gameplay scene's shared world a piece a frame while the main menu waits for the player, once the
-/// menu's entrance has played, and not while a finger is down (a drag or a scroll stays smooth), so the level a
-/// player picks starts without building it.
+/// Builds the gameplay scene's shared world a piece a frame while the splash waits out its time or the main menu
+/// waits for the player, from <see cref="delaySeconds"/> after the scene starts (its first frames show at once) and
+/// not while a finger is down (a drag or a scroll stays smooth), so the level a player picks starts without building it.
 /// </summary>
 public sealed class SharedWorldWarmer : MonoBehaviour
 {
-    public float delaySeconds = 1f;
+    public float delaySeconds = 0.1f;
 
     private float _startAt;
 

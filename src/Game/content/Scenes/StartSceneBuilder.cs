@@ -30,6 +30,8 @@ public static class StartSceneBuilder
 
         var tracker = new GameObject("MyTrackerManager").AddComponent<MyTrackerManager>();
         tracker.myTrackerKey = ServicesContext.Current.Settings.Attribution.AppKey;
+
+        new GameObject(nameof(SharedWorldWarmer)).AddComponent<SharedWorldWarmer>();
     }
 
     private static void BuildSplash()
