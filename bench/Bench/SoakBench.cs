@@ -31,8 +31,10 @@ public static class SoakBench
         var host = new HeadlessHost(runtime, Step);
         runtime.Scenes.Register(new SceneDefinition("Soak", 97, GamePlaySceneBuilder.Build));
 
+        using var watch = new GcWatch();
         PlayOnce(host, success: true, out _); // warm: the first play compiles and loads everything once
         GC.Collect();
+        watch.Start();
         int gen2Before = GC.CollectionCount(2);
         var wall = Stopwatch.StartNew();
         long playBytes = 0, allocatingFrames = 0, loadBytes = 0, gameFrames = 0;
@@ -64,6 +66,7 @@ public static class SoakBench
                           $"{loadBytes / Math.Max(plays, 1) / 1024.0:F0} KB per level load; " +
                           $"level start to first playing frame median {loads[loads.Count / 2]:F1} ms, p95 {loads[(int)(loads.Count * 0.95)]:F1} ms; " +
                           $"{gen2} gen-2 collections; live heap {GC.GetTotalMemory(true) / 1048576.0:F1} MB");
+        Console.WriteLine($"soak: {watch.Report()}");
         Directory.Delete(data, true);
     }
 
