@@ -139,7 +139,9 @@ public sealed class DesktopHost : IGameHost, IDisposable
     {
         if (_screen.Direct)
         {
-            // The frame went straight to the window: draw the same moment again into the off-screen picture.
+            // The frame went straight to the window: draw the same moment again into the off-screen picture
+            // (not into a recording: that holds the frame as drawn).
+            _scene.Recording = _ui.Recording = null;
             _screen.Begin(!SceneRenderer.FirstCameraClearsScreen(Runtime.GetSystem<RenderWorld>()), offScreen: true);
             DrawWorld();
             _screen.End();
