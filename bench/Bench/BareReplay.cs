@@ -14,7 +14,8 @@ internal sealed unsafe class BareReplay : IDisposable
 {
     private readonly DrawRecording _frame;
     private readonly RenderTexture2D _target;
-    private readonly LitShader _shader = new();
+    private readonly LitShader _textured = new(textured: true);
+    private readonly LitShader _plain = new(textured: false);
     private readonly Shader _sdf;
     private RlMaterial _material;
 
@@ -24,7 +25,7 @@ internal sealed unsafe class BareReplay : IDisposable
         _target = Raylib.LoadRenderTexture(frame.PixelWidth, frame.PixelHeight);
         Raylib.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
         _material = Raylib.LoadMaterialDefault();
-        _material.Shader = _shader.Shader;
+        _material.Shader = _plain.Shader;
         _sdf = Raylib.LoadShaderFromMemory(null, SdfShaderSource.Fragment);
     }
 
@@ -99,7 +100,8 @@ internal sealed unsafe class BareReplay : IDisposable
         Rlgl.SetMatrixModelView(pass.View);
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
-        _shader.SetLighting(pass.Lighting);
+        _plain.SetLighting(pass.Lighting);
+        _textured.SetLighting(pass.Lighting);
         Winding? culling = null;
         bool depthWrites = true;
         var map = &_material.Maps[(int)MaterialMapIndex.Albedo];
@@ -124,7 +126,9 @@ internal sealed unsafe class BareReplay : IDisposable
             }
             map->Color = draw.Color;
             map->Texture = draw.Texture;
-            _shader.SetSurface(draw.Emission, draw.Unlit);
+            var shader = draw.Textured ? _textured : _plain;
+            _material.Shader = shader.Shader;
+            shader.SetSurface(draw.Emission, draw.Unlit);
             Raylib.DrawMesh(draw.Mesh, _material, draw.Transform);
         }
         Rlgl.EnableDepthMask();
@@ -162,7 +166,8 @@ internal sealed unsafe class BareReplay : IDisposable
 
     public void Dispose()
     {
-        _shader.Dispose();
+        _textured.Dispose();
+        _plain.Dispose();
         Raylib.UnloadShader(_sdf);
         Raylib.UnloadRenderTexture(_target);
         Raylib.MemFree(_material.Maps);

@@ -154,7 +154,7 @@ public static class DrawBench
             _scale = scale;
             _target = Raylib.LoadRenderTexture((int)(1080 * scale), (int)(1920 * scale));
             Raylib.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
-            _lit = Raylib.LoadShaderFromMemory(LitShaderSource.Vertex, LitShaderSource.Fragment);
+            _lit = Raylib.LoadShaderFromMemory(LitShaderSource.Vertex, LitShaderSource.PlainFragment);
             _lit.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib.GetShaderLocation(_lit, "matModel");
             _lit.Locs[(int)ShaderLocationIndex.MatrixNormal] = Raylib.GetShaderLocation(_lit, "matNormal");
             SetVec3("lightDirection", Vector3.Normalize(Vector3.Transform(-Vector3.UnitZ, Quaternion.CreateFromYawPitchRoll(0.6f, -0.9f, 0f))));

@@ -30,6 +30,8 @@ internal sealed class DrawRecording
         public RlTexture Texture;
         public Vector3 Emission;
         public bool Unlit;
+        /// <summary>Drawn with the textured lit shader (else the plain one).</summary>
+        public bool Textured;
         public Winding Winding;
         /// <summary>Transposed for raylib.</summary>
         public Matrix4x4 Transform;

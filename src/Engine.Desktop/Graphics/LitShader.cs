@@ -3,7 +3,7 @@ using Raylib_cs;
 
 namespace Engine.Desktop;
 
-/// <summary>The compiled lit shader and its uniform locations; raylib's default shader stands in if it fails to compile.</summary>
+/// <summary>A compiled lit shader (textured or plain) and its uniform locations; raylib's default shader stands in if it fails to compile.</summary>
 internal sealed unsafe class LitShader : IDisposable
 {
     private readonly int _lightDirection;
@@ -20,9 +20,9 @@ internal sealed unsafe class LitShader : IDisposable
     private Vector3 _lastEmission = new(-1f);
     private float _lastUnlit = -1f;
 
-    public LitShader()
+    public LitShader(bool textured = true)
     {
-        Shader = Raylib.LoadShaderFromMemory(LitShaderSource.Vertex, LitShaderSource.Fragment);
+        Shader = Raylib.LoadShaderFromMemory(LitShaderSource.Vertex, textured ? LitShaderSource.TexturedFragment : LitShaderSource.PlainFragment);
         IsLit = Shader.Id != 0 && Shader.Id != Rlgl.GetShaderIdDefault();
         if (!IsLit)
         {

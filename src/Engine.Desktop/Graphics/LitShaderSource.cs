@@ -3,9 +3,11 @@ namespace Engine.Desktop;
 /// <summary>
 /// GLSL for lit meshes: one directional light (wrapped lambert, so the dark side is not black), ambient from sky,
 /// horizon and ground by the normal's height, a soft rim so silhouettes read as solid shapes, and distance fog.
-/// The light and the fog are worked out per vertex and blended across each triangle: the scenes are made of
-/// smooth low-poly shapes where that looks the same, and a software renderer then shades each pixel with a
-/// texture read and a multiply. Vertex colour is multiplied in because raylib's batched shapes carry their colour per vertex.
+/// Everything but the texture is worked out per vertex and blended across each triangle: the scenes are made of
+/// smooth low-poly shapes where that looks the same. The vertex hands on what multiplies the texture (material
+/// colour, vertex colour, light and fog together) and what is added after (emission and fog colour), so a software
+/// renderer shades each pixel with one multiply-add, and with no texture read at all for untextured materials.
+/// Vertex colour is multiplied in because raylib's batched shapes carry their colour per vertex.
 /// </summary>
 internal static class LitShaderSource
 {
@@ -18,6 +20,9 @@ internal static class LitShaderSource
         uniform mat4 mvp;
         uniform mat4 matModel;
         uniform mat4 matNormal;
+        uniform vec4 colDiffuse;
+        uniform vec3 emission;
+        uniform float unlit;
         uniform vec3 lightDirection;
         uniform vec3 lightColor;
         uniform vec3 ambientSky;
@@ -26,10 +31,10 @@ internal static class LitShaderSource
         uniform vec3 viewPosition;
         uniform int fogMode;
         uniform vec3 fogParams;
+        uniform vec3 fogColor;
         out vec2 fragTexCoord;
-        out vec4 fragColor;
-        out vec3 fragLight;
-        out float fragFog;
+        out vec4 fragScale;
+        out vec3 fragOffset;
         void main()
         {
             vec3 position = vec3(matModel * vec4(vertexPosition, 1.0));
@@ -39,35 +44,45 @@ internal static class LitShaderSource
             vec3 ambient = n.y >= 0.0 ? mix(ambientEquator, ambientSky, n.y) : mix(ambientEquator, ambientGround, -n.y);
             vec3 toEye = viewPosition - position;
             float distance = length(toEye);
-            float rim = pow(1.0 - max(dot(n, toEye / max(distance, 0.0001)), 0.0), 3.0) * 0.3;
-            fragLight = ambient + lightColor * diffuse + rim * (ambientSky + lightColor) * 0.5;
-            if (fogMode == 1) fragFog = clamp((fogParams.z - distance) / max(fogParams.z - fogParams.y, 0.0001), 0.0, 1.0);
-            else if (fogMode == 2) fragFog = clamp(exp(-fogParams.x * distance), 0.0, 1.0);
-            else if (fogMode == 3) fragFog = clamp(exp(-pow(fogParams.x * distance, 2.0)), 0.0, 1.0);
-            else fragFog = 1.0;
+            float edge = 1.0 - max(dot(n, toEye / max(distance, 0.0001)), 0.0);
+            float rim = edge * edge * edge * 0.3;
+            vec3 light = mix(ambient + lightColor * diffuse + rim * (ambientSky + lightColor) * 0.5, vec3(1.0), unlit);
+            float fog = 1.0;
+            if (fogMode == 1) fog = clamp((fogParams.z - distance) / max(fogParams.z - fogParams.y, 0.0001), 0.0, 1.0);
+            else if (fogMode == 2) fog = clamp(exp(-fogParams.x * distance), 0.0, 1.0);
+            else if (fogMode == 3) fog = clamp(exp(-pow(fogParams.x * distance, 2.0)), 0.0, 1.0);
+            vec4 base = colDiffuse * vertexColor;
+            fragScale = vec4(base.rgb * light * fog, base.a);
+            fragOffset = emission * fog + fogColor * (1.0 - fog);
             fragTexCoord = vertexTexCoord;
-            fragColor = vertexColor;
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
 
-    public const string Fragment = """
+    /// <summary>For materials with a texture.</summary>
+    public const string TexturedFragment = """
         #version 330
         in vec2 fragTexCoord;
-        in vec4 fragColor;
-        in vec3 fragLight;
-        in float fragFog;
+        in vec4 fragScale;
+        in vec3 fragOffset;
         uniform sampler2D texture0;
-        uniform vec4 colDiffuse;
-        uniform vec3 emission;
-        uniform float unlit;
-        uniform vec3 fogColor;
         out vec4 finalColor;
         void main()
         {
-            vec4 base = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
-            vec3 rgb = mix(base.rgb * fragLight, base.rgb, unlit) + emission;
-            finalColor = vec4(mix(fogColor, rgb, fragFog), base.a);
+            vec4 texel = texture(texture0, fragTexCoord);
+            finalColor = vec4(texel.rgb * fragScale.rgb + fragOffset, texel.a * fragScale.a);
+        }
+        """;
+
+    /// <summary>For materials without one: the colour blended from the vertices as it is.</summary>
+    public const string PlainFragment = """
+        #version 330
+        in vec4 fragScale;
+        in vec3 fragOffset;
+        out vec4 finalColor;
+        void main()
+        {
+            finalColor = vec4(fragScale.rgb + fragOffset, fragScale.a);
         }
         """;
 }

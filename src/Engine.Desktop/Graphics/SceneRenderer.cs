@@ -25,7 +25,8 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
     private readonly MeshCache _meshes = new();
     private readonly TextureCache _textures;
     private readonly ContentPaths _paths;
-    private readonly LitShader _shader = new();
+    private readonly LitShader _textured = new(textured: true);
+    private readonly LitShader _plain = new(textured: false);
     private readonly List<Queued> _opaque = new(256);
     private readonly List<Queued> _seeThrough = new(64);
     private RlMaterial _material;
@@ -44,7 +45,7 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
         _textures = textures;
         _paths = paths;
         _material = Raylib.LoadMaterialDefault();
-        _material.Shader = _shader.Shader;
+        _material.Shader = _plain.Shader;
     }
 
     /// <summary>Whether the first camera clears colour and depth over the whole screen, so nothing else needs to.</summary>
@@ -110,7 +111,7 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
                 ClearColor = ColorConvert.ToRaylib(clear),
                 Projection = Matrix4x4.Transpose(projection),
                 View = Matrix4x4.Transpose(view),
-                Lighting = _shader.Lighting,
+                Lighting = _plain.Lighting,
                 FirstMesh = recording.Meshes.Count,
             });
         }
@@ -166,7 +167,9 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
         var sun = FindSun(world);
         var direction = sun is null ? -Vector3.UnitY : Vector3.Normalize(sun.transform.forward);
         var color = sun is null ? Vector3.Zero : ColorConvert.Rgb(sun.color, sun.intensity);
-        _shader.SetLighting(direction, color, eye, world.Environment);
+        var lighting = SceneLighting.From(direction, color, eye, world.Environment);
+        _plain.SetLighting(lighting);
+        _textured.SetLighting(lighting);
     }
 
     /// <summary>The scene's sun when one is set and shining, else the first enabled directional light.</summary>
@@ -259,7 +262,7 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
         SetCulling(winding);
         var map = &_material.Maps[(int)MaterialMapIndex.Albedo];
         var emission = Vector3.Zero;
-        bool unlit = false;
+        bool unlit = false, textured = false;
         if (material is null)
         {
             map->Color = Raylib_cs.Color.White;
@@ -268,18 +271,22 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
         else
         {
             map->Color = ColorConvert.ToRaylib(material.color);
-            map->Texture = material.mainTexture is null ? _textures.White : _textures.Get(material.mainTexture);
+            textured = material.mainTexture is not null;
+            map->Texture = textured ? _textures.Get(material.mainTexture!) : _textures.White;
             emission = ColorConvert.Rgb(material.emission);
             unlit = material.unlit;
         }
-        _shader.SetSurface(emission, unlit);
+        // Untextured materials skip the texture read: most of the world is vertex-coloured.
+        var shader = textured ? _textured : _plain;
+        _material.Shader = shader.Shader;
+        shader.SetSurface(emission, unlit);
         var transform = Matrix4x4.Transpose(item.World);
         Raylib.DrawMesh(native, _material, transform);
         MeshDraws++;
         Triangles += native.TriangleCount;
         Recording?.Meshes.Add(new DrawRecording.MeshDraw
         {
-            Mesh = native, Color = map->Color, Texture = map->Texture, Emission = emission, Unlit = unlit,
+            Mesh = native, Color = map->Color, Texture = map->Texture, Emission = emission, Unlit = unlit, Textured = textured,
             Winding = winding, Transform = transform, SeeThrough = _drawingSeeThrough,
         });
     }
@@ -301,7 +308,8 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
     {
         DisposeParticles();
         _meshes.Dispose();
-        _shader.Dispose();
+        _textured.Dispose();
+        _plain.Dispose();
         // The material's maps were allocated by raylib; its shader belongs to LitShader, and its texture to the cache.
         Raylib.MemFree(_material.Maps);
     }
