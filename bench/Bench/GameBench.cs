@@ -9,7 +9,7 @@ namespace Bench;
 
 /// <summary>The real gameplay scene headless: level 0 playing its main timeline with the characters and the interface,
 /// measured between its start-up and the first options (steady frames: no prank event falls in the window); then each
-/// bonus level after its intro, the mini-game running with nobody tapping yet.</summary>
+/// bonus level after its intro, the mini-game running with nobody tapping yet (and the sneak's walk).</summary>
 public static class GameBench
 {
     public static void Run()
@@ -35,6 +35,15 @@ public static class GameBench
             // Past the intro, the loading panel and the caption; the rope's walker is still on the rope.
             host.RunSeconds(3.4);
             Measure(host, $"bonus level {bonus} playing");
+            if (EngineObject.FindObjectOfType<SneakGameController>() is { } sneak)
+            {
+                // The sneak waits for taps at the end of its intro; skip to the walk and let her creep on.
+                sneak.PauseTimeLine();
+                PathTween.Resume();
+                sneak.animator?.SetBool("Sneak", true);
+                host.RunSeconds(0.5);
+                Measure(host, $"bonus level {bonus} walking");
+            }
         }
         Directory.Delete(data, true);
     }

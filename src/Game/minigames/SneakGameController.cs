@@ -146,7 +146,6 @@ public sealed class SneakGameController : MonoBehaviour
     public void ReachGoal()
     {
         sneakSuccess = true;
-        isRotateAble = false;
         StopAllCoroutines();
         PathTween.Pause();
         StopPatrol();

@@ -52,8 +52,8 @@ public static class SneakCharacter
     {
         var skull = BossBody.SkullCentre;
         var part = BossHeadItems.SideHair(new PropMesh(), C.BossHair);
-        return part.Add(ShapeMeshes.Dome, skull + new Vector3(0f, 0.02f, 0f), new Vector3(0.33f, 0.32f, 0.33f), Cap)
-            .Add(ShapeMeshes.Torus(0.14f), skull + new Vector3(0f, 0.045f, 0f), new Vector3(0.34f, 0.34f, 0.34f), CapBand, new Vector3(90f, 0f, 0f))
-            .Sphere(skull + new Vector3(0f, 0.2f, 0f), new Vector3(0.07f, 0.07f, 0.07f), CapBand);
+        return part.Add(ShapeMeshes.Dome, skull + new Vector3(0f, 0.065f, -0.005f), new Vector3(0.32f, 0.3f, 0.32f), Cap)
+            .Add(ShapeMeshes.Torus(0.12f), skull + new Vector3(0f, 0.085f, -0.005f), new Vector3(0.3f, 0.3f, 0.3f), CapBand, new Vector3(90f, 0f, 0f))
+            .Sphere(skull + new Vector3(0f, 0.25f, -0.01f), new Vector3(0.07f, 0.07f, 0.07f), CapBand);
     }
 }

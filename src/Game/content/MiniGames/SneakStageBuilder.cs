@@ -73,9 +73,10 @@ public static class SneakStageBuilder
     {
         var feet = new GameObject(BonusStage.VexaColliderName) { tag = RopeController.VexaTag };
         feet.transform.SetParent(vexa, false);
-        feet.transform.localPosition = new Vector3(0f, 0.3f, 0f);
+        feet.transform.localPosition = new Vector3(0f, 0.4f, 0f);
         var sphere = feet.AddComponent<SphereCollider>();
-        sphere.radius = 0.3f;
+        // About her waistline: the patrol catches her when their bodies touch.
+        sphere.radius = 0.4f;
         sphere.isTrigger = true;
     }
 
