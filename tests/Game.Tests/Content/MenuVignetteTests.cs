@@ -25,7 +25,7 @@ public sealed class MenuVignetteTests
         var host = new HeadlessHost(runtime);
         new GameObject("MenuSettings").AddComponent<MenuSettings>();
         var camera = new GameObject("Main Camera").AddComponent<Camera>();
-        MainMenuVignette.Build(camera, Sprite.Create(new Texture2D(4, 4), "Gradient"));
+        MainMenuVignette.Build(camera, Color.white, Color.black);
         var sequence = EngineObject.FindObjectOfType<MainMenuTimeline>()!;
         host.RunFrames(2);
         Assert.Contains(sequence.currentPlayable, sequence.startDirector);
@@ -34,6 +34,24 @@ public sealed class MenuVignetteTests
         host.RunUntil(() => sequence.currentPlayable != opening, 10);
         Assert.Contains(sequence.currentPlayable, sequence.directors);
         Assert.False(opening.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void TheBackdropCard_CarriesTheGradientTopToBottom_AndFacesTheCamera()
+    {
+        var mesh = MainMenuVignette.GradientCard([Color.red, Color.green, Color.blue]);
+        var v = mesh.vertices;
+        var colors = mesh.colors!;
+        for (int i = 0; i < v.Length; i++)
+        {
+            var expected = v[i].Y > 0.4f ? Color.red : v[i].Y < -0.4f ? Color.blue : Color.green;
+            Assert.Equal(expected, colors[i]);
+        }
+        var t = mesh.triangles;
+        Assert.Equal(4 * 3, t.Length);
+        for (int i = 0; i < t.Length; i += 3)
+            Assert.True(System.Numerics.Vector3.Cross(v[t[i + 1]] - v[t[i]], v[t[i + 2]] - v[t[i]]).Z > 0f, "every triangle faces +Z, towards the menu camera");
+        Assert.Throws<ArgumentException>(() => MainMenuVignette.GradientCard([Color.red]));
     }
 
     [Fact]

@@ -25,7 +25,7 @@ public static class MainMenuSceneBuilder
         var cam = camera.AddComponent<Camera>();
         cam.clearFlags = CameraClearFlags.SolidColor;
         cam.backgroundColor = Palette.Orange;
-        MainMenuVignette.Build(cam, UiSprites.VerticalGradient("MenuGradient", Palette.Gold, Palette.Orange, Palette.Pink));
+        MainMenuVignette.Build(cam, Palette.Gold, Palette.Orange, Palette.Pink);
 
         var canvas = UiKit.Canvas("MainMenu", 0);
         var menu = canvas.AddComponent<MenuManager>();

@@ -13,12 +13,13 @@ public static class MainMenuVignette
     public static readonly Vector3 CameraPosition = new(0f, 3.4f, 12.5f);
     public static readonly Vector3 CameraTarget = new(0f, -1.1f, -0.6f);
 
-    public static void Build(Camera camera, Sprite backdrop)
+    /// <param name="gradient">The backdrop's colours from top to bottom, evenly spaced.</param>
+    public static void Build(Camera camera, params Color[] gradient)
     {
         camera.fieldOfView = 36f;
         camera.transform.position = CameraPosition;
         camera.transform.LookAt(CameraTarget);
-        Backdrop(camera, backdrop);
+        Backdrop(camera, gradient);
         var file = MenuVignetteFiles.Load();
         if (file is null) return;
 
@@ -49,14 +50,37 @@ public static class MainMenuVignette
         sequence.directors = Directors(file.Value.File, file.Value.File.cuts, set, objects);
     }
 
-    /// <summary>The menu's gradient on a far unlit card filling the view, behind the set.</summary>
-    private static void Backdrop(Camera camera, Sprite gradient)
+    /// <summary>
+    /// The menu's gradient on a far unlit card filling the view, behind the set. The colours sit on the card's
+    /// vertices, one row per stop, so a software renderer blends them with no texture read over the whole screen.
+    /// </summary>
+    private static void Backdrop(Camera camera, Color[] gradient)
     {
-        var card = Primitives.Create(PrimitiveType.Quad, "Backdrop", camera.transform, new Material(Color.white, "MenuBackdrop") { unlit = true, mainTexture = gradient.texture });
+        var card = new GameObject("Backdrop", camera.transform);
+        card.AddComponent<MeshFilter>().mesh = GradientCard(gradient);
+        card.AddComponent<MeshRenderer>().material = new Material(Color.white, "MenuBackdrop") { unlit = true };
         const float distance = 40f;
         float height = 2f * distance * MathF.Tan(camera.fieldOfView * 0.5f * MathF.PI / 180f);
         card.transform.localPosition = new Vector3(0f, 0f, -distance);
         card.transform.localScale = new Vector3(height * 9f / 16f * 1.05f, height * 1.05f, 1f);
+    }
+
+    /// <summary>A unit quad facing +Z whose rows, top to bottom, carry <paramref name="stops"/>.</summary>
+    internal static Mesh GradientCard(Color[] stops)
+    {
+        if (stops.Length < 2) throw new ArgumentException("The menu gradient needs at least two colours", nameof(stops));
+        var b = new MeshBuilder();
+        for (int i = 0; i < stops.Length; i++)
+        {
+            float v = i / (float)(stops.Length - 1);
+            b.AddVertex(new Vector3(-0.5f, 0.5f - v, 0f), Vector3.UnitZ, new Vector2(0f, v), stops[i]);
+            b.AddVertex(new Vector3(0.5f, 0.5f - v, 0f), Vector3.UnitZ, new Vector2(1f, v), stops[i]);
+            if (i == 0) continue;
+            int top = 2 * (i - 1);
+            b.AddTriangle(top, top + 2, top + 3);
+            b.AddTriangle(top, top + 3, top + 1);
+        }
+        return b.ToSharedMesh("MenuGradient");
     }
 
     private static PlayableDirector[] Directors(MenuVignetteFile file, List<string> names, GameObject set, Dictionary<string, GameObject> objects)
