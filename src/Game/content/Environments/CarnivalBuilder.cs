@@ -31,30 +31,12 @@ public static class CarnivalBuilder
         Surfaces.Ground(ground, new Vector2(-24f, -40f), new Vector2(24f, 10f), 1.5f, Dirt, DirtDark, 11);
         ground.Box(new Vector3(0f, 0.01f, 0f), new Vector3(1.6f, 0.02f, 10f), Color.FromHex("#B8323E"))
             .Box(new Vector3(0f, 0.012f, 0f), new Vector3(1.3f, 0.02f, 10f), Color.FromHex("#D4444F"));
+        // The rides are rings of spokes and horses laid out by their loops, drawn into the ground's mesh; the tents,
+        // the ticket booth, the poles and the balloons are in content/environments/Carnival.json.
+        using (ground.Frame(new Vector3(3.2f, 0f, -10.5f))) Carousel(ground);
+        using (ground.Frame(WheelPosition, 0f, WheelScale)) FerrisWheelFrame(ground);
         ground.Build(root, "Ground");
-
-        var m = new PropMesh();
-        using (m.Frame(new Vector3(-2.6f, 0f, -3.2f), 20f)) Tent(m, 1.7f, Red, White);
-        using (m.Frame(new Vector3(2.8f, 0f, -3.6f), -15f)) Tent(m, 1.9f, Purple, Yellow);
-        using (m.Frame(new Vector3(-6f, 0f, -8f))) Tent(m, 2.2f, Teal, White);
-        using (m.Frame(new Vector3(6.5f, 0f, -9f))) Tent(m, 2.0f, Yellow, Red);
-        using (m.Frame(new Vector3(0.6f, 0f, -15f), 0f, 1.3f)) Tent(m, 1.8f, Red, Yellow);
-        using (m.Frame(new Vector3(5.5f, 0f, -18f), -20f, 1.4f)) Tent(m, 1.8f, Teal, White);
-        using (m.Frame(new Vector3(3.2f, 0f, -10.5f))) Carousel(m);
-        using (m.Frame(new Vector3(2.3f, 0f, -0.6f), -35f)) TicketBooth(m);
-        using (m.Frame(WheelPosition, 0f, WheelScale)) FerrisWheelFrame(m);
-        for (int side = -1; side <= 1; side += 2)
-            m.Cylinder(new Vector3(side * 1.4f, 0f, -1.8f), 0.06f, 3.6f, Iron, 6)
-                .Ball(new Vector3(side * 1.4f, 3.65f, -1.8f), new Vector3(0.16f), Yellow, 6);
-        // Balloons tied to the booth.
-        Color[] balloons = [Red, Yellow, Teal, Purple];
-        for (int i = 0; i < 4; i++)
-        {
-            var b = new Vector3(1.4f + i * 0.22f, 2.3f + (i % 2) * 0.3f, -0.2f + (i % 3) * 0.1f);
-            m.Ball(b, new Vector3(0.32f, 0.4f, 0.32f), balloons[i], 8)
-                .Box(b - new Vector3(0f, 0.6f, 0f), new Vector3(0.01f, 0.9f, 0.01f), White);
-        }
-        m.Build(root, "Dressing");
+        EnvironmentFurniture.Build(site);
 
         // Unlit bulbs: the wheel's rim, and strings between the poles and the tents.
         var bulbs = new PropMesh();
@@ -72,22 +54,6 @@ public static class CarnivalBuilder
 
         Spawn.Mark(site.Marks, "BoothFront", new Vector3(1.7f, 0f, 0.1f), 145f);
         Spawn.Mark(site.Marks, "CarpetCentre", new Vector3(0f, 0f, 0.4f));
-    }
-
-    /// <summary>A round striped tent: walls of alternating colours, a peaked roof, a pennant and a door flap.</summary>
-    private static void Tent(PropMesh m, float radius, Color a, Color b)
-    {
-        m.Lathe(Vector3.Zero, [new(0f, 1.6f), new(radius, 1.6f), new(radius, 0f), new(0f, 0f)], 12, (_, s) => s % 2 == 0 ? a : b);
-        m.Lathe(new Vector3(0f, 1.6f, 0f), [new(0f, radius * 1.1f), new(radius * 1.12f, 0f), new(radius * 1.05f, -0.12f), new(0f, -0.12f)], 12,
-            (band, s) => band == 1 ? a : s % 2 == 0 ? b : a);
-        m.Cylinder(new Vector3(0f, 1.6f + radius * 1.1f, 0f), 0.025f, 0.6f, Iron, 5)
-            .Triangle(new Vector3(0.02f, 2.15f + radius * 1.1f, 0f), new Vector3(0.02f, 1.95f + radius * 1.1f, 0f), new Vector3(0.45f, 2.05f + radius * 1.1f, 0f), Yellow)
-            .Triangle(new Vector3(0.02f, 1.95f + radius * 1.1f, 0f), new Vector3(0.02f, 2.15f + radius * 1.1f, 0f), new Vector3(0.45f, 2.05f + radius * 1.1f, 0f), Yellow);
-        // A dark doorway facing +Z with its flaps tied back.
-        float door = radius + 0.01f;
-        m.Face(new Vector3(-0.35f, 0f, door), new Vector3(0.35f, 0f, door), new Vector3(0.3f, 1.4f, door), new Vector3(-0.3f, 1.4f, door), Color.FromHex("#2A1E3F"))
-            .Box(new Vector3(-0.42f, 0.8f, radius + 0.03f), new Vector3(0.14f, 1.5f, 0.04f), b, new Vector3(0f, 0f, -6f))
-            .Box(new Vector3(0.42f, 0.8f, radius + 0.03f), new Vector3(0.14f, 1.5f, 0.04f), b, new Vector3(0f, 0f, 6f));
     }
 
     /// <summary>A carousel: a striped canopy on a centre post over a round platform with horses on poles.</summary>
@@ -109,18 +75,6 @@ public static class CarnivalBuilder
                 .Bevel(at + new Vector3(0f, 1.1f + lift, 0f), new Vector3(0.22f, 0.3f, 0.7f), horse, 0.06f, yaw)
                 .Bevel(at + new Vector3(0f, 1.35f + lift, 0f) + Vector3.Transform(new Vector3(0f, 0f, 0.35f), Spawn.Yaw(yaw)), new Vector3(0.16f, 0.34f, 0.16f), horse, 0.05f, yaw);
         }
-    }
-
-    private static void TicketBooth(PropMesh m)
-    {
-        m.Bevel(new Vector3(0f, 0.55f, 0f), new Vector3(1.1f, 1.1f, 0.9f), Red, 0.04f)
-            .Box(new Vector3(0f, 0.8f, 0.46f), new Vector3(0.9f, 0.12f, 0.04f), Yellow)
-            .Box(new Vector3(0f, 1.45f, 0.3f), new Vector3(0.9f, 0.7f, 0.02f), Color.FromHex("#2A1E3F"))
-            .Box(new Vector3(-0.52f, 1.45f, 0f), new Vector3(0.06f, 0.8f, 0.9f), White)
-            .Box(new Vector3(0.52f, 1.45f, 0f), new Vector3(0.06f, 0.8f, 0.9f), White)
-            .Lathe(new Vector3(0f, 1.85f, 0f), [new(0f, 0.55f), new(0.85f, 0f), new(0.8f, -0.08f), new(0f, -0.08f)], 8, (_, s) => s % 2 == 0 ? White : Red, MathF.PI / 8f)
-            .Bevel(new Vector3(0f, 2.55f, 0.1f), new Vector3(1.1f, 0.3f, 0.06f), Yellow, 0.03f)
-            .Text("TICKETS", new Vector3(0f, 2.55f, 0.135f), 0.03f, Color.FromHex("#2A1E3F"));
     }
 
     /// <summary>A ferris wheel far behind the tents: a spoked rim on an A-frame, gondolas around it.</summary>
