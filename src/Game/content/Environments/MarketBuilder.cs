@@ -22,37 +22,23 @@ public static class MarketBuilder
 
         var ground = new PropMesh();
         Surfaces.Ground(ground, new Vector2(-20f, -30f), new Vector2(20f, 10f), 0.6f, Cobble, CobbleDark, 5);
-        ground.Build(root, "Ground");
-
-        var m = new PropMesh();
-        using (m.Frame(new Vector3(-2.3f, 0f, -2.4f), 25f)) Stall(m, Color.FromHex("#E8434F"), Color.FromHex("#FFF6EA"), [Apple, Orange, Banana], 0);
-        using (m.Frame(new Vector3(0.2f, 0f, -3.9f))) Stall(m, Color.FromHex("#22A99A"), Color.FromHex("#FFF6EA"), [Lime, Grape, Orange], 1);
-        using (m.Frame(new Vector3(2.5f, 0f, -2.2f), -25f)) Stall(m, Color.FromHex("#FFC928"), Color.FromHex("#FF8A1F"), [Banana, Apple, Lime], 2);
-        // Crates stacked on the ground, and sacks.
-        using (m.Frame(new Vector3(-1.6f, 0f, -0.6f), 10f)) OutdoorProps.FruitCrate(m, Orange, seed: 4);
-        using (m.Frame(new Vector3(-2.2f, 0f, -0.3f), -15f)) OutdoorProps.FruitCrate(m, Apple, seed: 5);
-        using (m.Frame(new Vector3(1.8f, 0f, -0.4f), 20f)) OutdoorProps.FruitCrate(m, Banana, bananas: true, seed: 6);
-        using (m.Frame(new Vector3(1.9f, 0.32f, -0.4f), 5f)) OutdoorProps.FruitCrate(m, Lime, seed: 7);
-        m.Ball(new Vector3(2.6f, 0.3f, 0.2f), new Vector3(0.5f, 0.6f, 0.45f), Color.FromHex("#D8C29A"), 8)
-            .Ball(new Vector3(-2.8f, 0.28f, 0.5f), new Vector3(0.46f, 0.56f, 0.42f), Color.FromHex("#D8C29A"), 8);
-        // The houses around the square.
+        // The stalls, the row of houses and the bunting are laid out by loops and a hash, so they are drawn here, into the
+        // ground's mesh; the crates, sacks, trees and poles are in content/environments/Market.json.
+        using (ground.Frame(new Vector3(-2.3f, 0f, -2.4f), 25f)) Stall(ground, Color.FromHex("#E8434F"), Color.FromHex("#FFF6EA"), [Apple, Orange, Banana], 0);
+        using (ground.Frame(new Vector3(0.2f, 0f, -3.9f))) Stall(ground, Color.FromHex("#22A99A"), Color.FromHex("#FFF6EA"), [Lime, Grape, Orange], 1);
+        using (ground.Frame(new Vector3(2.5f, 0f, -2.2f), -25f)) Stall(ground, Color.FromHex("#FFC928"), Color.FromHex("#FF8A1F"), [Banana, Apple, Lime], 2);
         Color[] walls = [Color.FromHex("#F6D7A7"), Color.FromHex("#F2B5A0"), Color.FromHex("#BFE3D0"), Color.FromHex("#F7E6C4"), Color.FromHex("#C9D7F2")];
         Color[] roofs = [Color.FromHex("#C0563B"), Color.FromHex("#8A4A3A"), Color.FromHex("#3E7C8A")];
         for (int i = 0; i < 9; i++)
         {
             float x = -10f + i * 2.6f;
             var size = new Vector3(2.4f, 3.2f + Shapes.Hash01(i, 2) * 2f, 2.4f);
-            using (m.Frame(new Vector3(x, 0f, -9f - Shapes.Hash01(i, 4) * 1.5f))) OutdoorProps.House(m, size, walls[i % walls.Length], roofs[i % roofs.Length]);
+            using (ground.Frame(new Vector3(x, 0f, -9f - Shapes.Hash01(i, 4) * 1.5f))) OutdoorProps.House(ground, size, walls[i % walls.Length], roofs[i % roofs.Length]);
         }
-        using (m.Frame(new Vector3(-4.2f, 0f, -4.5f))) OutdoorProps.Tree(m, Color.FromHex("#4CB85C"), 3.4f, 1);
-        using (m.Frame(new Vector3(4.6f, 0f, -5f))) OutdoorProps.Tree(m, Color.FromHex("#3FA34D"), 3.8f, 2);
-        // Bunting strung across the square.
-        Bunting(m, new Vector3(-3.5f, 3.4f, -1.2f), new Vector3(3.5f, 3.4f, -1.2f), 16);
-        Bunting(m, new Vector3(-3.5f, 3.6f, -4.8f), new Vector3(3.5f, 3.6f, -4.8f), 16);
-        for (int side = -1; side <= 1; side += 2)
-            m.Cylinder(new Vector3(side * 3.5f, 0f, -1.2f), 0.06f, 3.5f, Color.FromHex("#6B4A2B"), 6)
-                .Cylinder(new Vector3(side * 3.5f, 0f, -4.8f), 0.06f, 3.7f, Color.FromHex("#6B4A2B"), 6);
-        m.Build(root, "Dressing");
+        Bunting(ground, new Vector3(-3.5f, 3.4f, -1.2f), new Vector3(3.5f, 3.4f, -1.2f), 16);
+        Bunting(ground, new Vector3(-3.5f, 3.6f, -4.8f), new Vector3(3.5f, 3.6f, -4.8f), 16);
+        ground.Build(root, "Ground");
+        EnvironmentFurniture.Build(site);
 
         Spawn.Mark(site.Marks, "CentreStall", new Vector3(0.2f, 0f, -2.9f), 180f);
         Spawn.Mark(site.Marks, "SquareCentre", new Vector3(0f, 0f, 0.4f));
