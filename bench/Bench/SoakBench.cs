@@ -33,9 +33,13 @@ public static class SoakBench
 
         using var watch = new GcWatch();
         PlayOnce(host, success: true, out _); // warm: the first play compiles and loads everything once
+        // A collection moves its survivors one generation up, so the start-up's lasting objects reach gen 2 only on
+        // the second: one collection would leave them in gen 1 for the loop's first gen-1 collection to promote,
+        // which then counts a full collection that is the start-up settling, not the loop.
+        GC.Collect();
         GC.Collect();
         watch.Start();
-        int gen2Before = GC.CollectionCount(2);
+        int gen0Before = GC.CollectionCount(0), gen1Before = GC.CollectionCount(1), gen2Before = GC.CollectionCount(2);
         var wall = Stopwatch.StartNew();
         long playBytes = 0, allocatingFrames = 0, loadBytes = 0, gameFrames = 0;
         int plays = 0, failures = 0;
@@ -56,6 +60,7 @@ public static class SoakBench
             gameFrames += result.Frames;
         }
         int gen2 = GC.CollectionCount(2) - gen2Before;
+        string collections = $"collections: gen 0 {GC.CollectionCount(0) - gen0Before}, gen 1 {GC.CollectionCount(1) - gen1Before}, gen 2 {gen2}";
         loads.Sort();
         double gameSeconds = gameFrames * Step;
         Console.WriteLine($"soak: levels started {(sceneEachPlay ? "by loading the gameplay scene" : "in place (Retry)")}");
@@ -66,7 +71,7 @@ public static class SoakBench
                           $"{loadBytes / Math.Max(plays, 1) / 1024.0:F0} KB per level load; " +
                           $"level start to first playing frame median {loads[loads.Count / 2]:F1} ms, p95 {loads[(int)(loads.Count * 0.95)]:F1} ms; " +
                           $"{gen2} gen-2 collections; live heap {GC.GetTotalMemory(true) / 1048576.0:F1} MB");
-        Console.WriteLine($"soak: {watch.Report()}");
+        Console.WriteLine($"soak: {collections}; {watch.Report()}");
         Directory.Delete(data, true);
     }
 
@@ -95,11 +100,12 @@ public static class SoakBench
             bytes += used;
             if (used > 0) allocating++;
         }
-        bool Until(string path, double limit)
+        // The panels are read from the interface's own fields, not found by path, so the loop itself allocates nothing.
+        bool Until(Func<HUD, GameObject?> panel, double limit)
         {
             for (int i = 0; i < (int)(limit / Step); i++)
             {
-                if (GameObject.Find(path) is not null) return true;
+                if (HUD.Instance is { } hud && panel(hud) is { activeInHierarchy: true }) return true;
                 Frame();
             }
             return false;
@@ -115,16 +121,16 @@ public static class SoakBench
             runtime.Input.ReportPointer(at, false);
             Frame();
         }
-        bool ended = Until("Canvas/OptionButtons", 40);
+        bool ended = Until(static hud => hud.optionButtons, 40);
         if (ended)
         {
             Tap(success ? "Canvas/OptionButtons/Option1" : "Canvas/OptionButtons/Option2");
             if (success)
             {
-                ended = Until("Canvas/OptionButtons", 30);
+                ended = Until(static hud => hud.optionButtons, 30);
                 if (ended) Tap("Canvas/OptionButtons/Option2");
             }
-            ended = ended && Until(success ? "Canvas/SuccessPanel" : "Canvas/FailPanel", 30);
+            ended = ended && Until(success ? static hud => hud.successPanel : static hud => hud.failPanel, 30);
         }
         return new Play(ended, frames + startFrames, allocating, bytes);
     }

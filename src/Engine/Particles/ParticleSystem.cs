@@ -15,6 +15,7 @@ public sealed class ParticleSystem : Behaviour
     private float[] _startSizes = Array.Empty<float>();
     private Color[] _startColors = Array.Empty<Color>();
     private Particle[] _worldView = Array.Empty<Particle>();
+    private ParticleBuffers? _buffers;
     private Matrix4x4 _worldViewMatrix;
     private bool _worldViewValid;
     private int _count;
@@ -60,7 +61,7 @@ public sealed class ParticleSystem : Behaviour
             if (main.simulationSpace == ParticleSystemSimulationSpace.World) return _particles.AsSpan(0, _count);
             var matrix = transform.localToWorldMatrix;
             if (_worldViewValid && matrix == _worldViewMatrix) return _worldView.AsSpan(0, _count);
-            if (_worldView.Length < _particles.Length) _worldView = new Particle[_particles.Length];
+            if (_worldView.Length < _particles.Length) _worldView = _buffers!.WorldView();
             var rotation = transform.rotation;
             for (int i = 0; i < _count; i++)
             {
@@ -286,14 +287,36 @@ public sealed class ParticleSystem : Behaviour
     }
 
     /// <summary>Grows the buffers only when the particle limit changes.</summary>
+    /// <summary>Sizes the buffers to <see cref="MainModule.maxParticles"/>, from the particle world's spare ones
+    /// (a level's emitters come and go with every level start), keeping the live particles that fit.</summary>
     private void EnsureCapacity()
     {
         int capacity = Math.Max(0, main.maxParticles);
         if (_particles.Length == capacity) return;
-        Array.Resize(ref _particles, capacity);
-        Array.Resize(ref _startSizes, capacity);
-        Array.Resize(ref _startColors, capacity);
+        var world = gameObject.Runtime.GetSystem<ParticleWorld>();
+        var next = world.RentBuffers(capacity);
         _count = Math.Min(_count, capacity);
+        _particles.AsSpan(0, _count).CopyTo(next.Particles);
+        _startSizes.AsSpan(0, _count).CopyTo(next.StartSizes);
+        _startColors.AsSpan(0, _count).CopyTo(next.StartColors);
+        if (_buffers is not null) world.ReturnBuffers(_buffers);
+        _buffers = next;
+        _particles = next.Particles;
+        _startSizes = next.StartSizes;
+        _startColors = next.StartColors;
+        _worldView = Array.Empty<Particle>();
         _worldViewValid = false;
+    }
+
+    protected internal override void OnDestroy()
+    {
+        if (_buffers is null) return;
+        gameObject.Runtime.GetSystem<ParticleWorld>().ReturnBuffers(_buffers);
+        _buffers = null;
+        _particles = Array.Empty<Particle>();
+        _startSizes = Array.Empty<float>();
+        _startColors = Array.Empty<Color>();
+        _worldView = Array.Empty<Particle>();
+        _count = 0;
     }
 }

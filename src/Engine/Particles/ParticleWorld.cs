@@ -6,7 +6,10 @@ namespace Engine;
 /// </summary>
 public sealed class ParticleWorld : EngineSystem
 {
+    private const int SparePerCapacity = 32;
+
     private readonly List<ParticleSystem> _systems = new(16);
+    private readonly Dictionary<int, Stack<ParticleBuffers>> _spare = new();
 
     public override int Order => 200;
 
@@ -19,6 +22,17 @@ public sealed class ParticleWorld : EngineSystem
     }
 
     internal void Unregister(ParticleSystem system) => _systems.Remove(system);
+
+    /// <summary>Buffers of exactly <paramref name="capacity"/> particles: a destroyed system's, else new ones.</summary>
+    internal ParticleBuffers RentBuffers(int capacity) =>
+        _spare.TryGetValue(capacity, out var stack) && stack.TryPop(out var spare) ? spare : new ParticleBuffers(capacity);
+
+    internal void ReturnBuffers(ParticleBuffers buffers)
+    {
+        if (buffers.Capacity == 0) return;
+        if (!_spare.TryGetValue(buffers.Capacity, out var stack)) _spare[buffers.Capacity] = stack = new Stack<ParticleBuffers>();
+        if (stack.Count < SparePerCapacity) stack.Push(buffers);
+    }
 
     protected internal override void Animate()
     {
@@ -40,5 +54,9 @@ public sealed class ParticleWorld : EngineSystem
         }
     }
 
-    protected internal override void Shutdown() => _systems.Clear();
+    protected internal override void Shutdown()
+    {
+        _systems.Clear();
+        _spare.Clear();
+    }
 }
