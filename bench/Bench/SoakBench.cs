@@ -31,6 +31,7 @@ public static class SoakBench
         var host = new HeadlessHost(runtime, Step);
         runtime.Scenes.Register(new SceneDefinition("Soak", 97, GamePlaySceneBuilder.Build));
 
+        var loads = new List<double>(1 << 17); // sized before the count starts, so its growth is not taken for the game's
         using var watch = new GcWatch();
         PlayOnce(host, success: true, out _); // warm: the first play compiles and loads everything once
         // A collection moves its survivors one generation up, so the start-up's lasting objects reach gen 2 only on
@@ -43,7 +44,6 @@ public static class SoakBench
         var wall = Stopwatch.StartNew();
         long playBytes = 0, allocatingFrames = 0, loadBytes = 0, gameFrames = 0;
         int plays = 0, failures = 0;
-        var loads = new List<double>();
         double playWallSeconds = 0;
         while (wall.Elapsed.TotalSeconds < seconds)
         {

@@ -61,9 +61,22 @@ internal sealed class HeadlessHostAdapter(HeadlessHost inner) : IDisposableHost
 
 internal sealed class WindowHostAdapter(DesktopHost inner) : IDisposableHost, IScreenCapture
 {
+    private bool _menuShown;
+
     public Runtime Runtime => inner.Runtime;
     public double FrameSeconds => inner.FrameSeconds;
-    public bool RunFrame() => inner.RunFrame();
+
+    /// <summary>Runs a frame; the first one that shows the main menu logs how long after the process start it came.</summary>
+    public bool RunFrame()
+    {
+        bool more = inner.RunFrame();
+        if (_menuShown || Runtime.Scenes.ActiveScene.name != LevelManager.MainMenuScene) return more;
+        _menuShown = true;
+        using var self = System.Diagnostics.Process.GetCurrentProcess();
+        Debug.Log($"First main-menu frame {(DateTime.Now - self.StartTime).TotalMilliseconds:F0} ms after the process started");
+        return more;
+    }
+
     public bool SaveScreenshot(string path) => inner.Screenshot(path);
     public bool SaveFinalScreenshot(string path) => inner.WindowScreenshot(path);
     public void Dispose() => inner.Dispose();

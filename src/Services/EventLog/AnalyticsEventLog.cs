@@ -19,7 +19,8 @@ public sealed class AnalyticsEventLog : IDisposable
     private static readonly byte[] NewLine = "\n"u8.ToArray();
 
     private readonly object _gate = new();
-    private readonly Queue<AnalyticsRecord> _recent = new();
+    // Sized once: growing it would copy it into ever larger (large-object heap) arrays while the game plays.
+    private readonly Queue<AnalyticsRecord> _recent = new(RecentCapacity);
     private readonly ArrayBufferWriter<byte> _buffer = new(512);
     private readonly Utf8JsonWriter _json;
     private readonly Func<string> _directory;
