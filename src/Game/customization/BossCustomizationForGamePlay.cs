@@ -9,4 +9,6 @@ namespace Game;
 public sealed class BossCustomizationForGamePlay : BossCustomizationManager
 {
     protected override void Start() => Debug.Log("QM >> BossCustomizationForGamePlay ready");
+
+    protected override bool BurstOnlyWhenChanged => true;
 }

@@ -94,15 +94,25 @@ public partial class BossCustomizationManager : BossCustomizationData
 
     public void ForGamePlayVeriationForHead(HeadItemVariations singleHeadItemData)
     {
-        VexaCustomization.Instance.SetHeadITem(singleHeadItemData.type);
-        PlaySpawnEffect(singleHeadItemData.itemObject);
+        var outfit = VexaCustomization.Instance;
+        bool unchanged = outfit.IsHeadItemShown(singleHeadItemData.type);
+        outfit.SetHeadITem(singleHeadItemData.type);
+        if (!(unchanged && BurstOnlyWhenChanged)) PlaySpawnEffect(singleHeadItemData.itemObject);
     }
 
     public void ForGamePlayVeriationForFace(FaceItemVariations singleFaceItemData)
     {
-        VexaCustomization.Instance.SetFaceItem(singleFaceItemData.type);
-        PlaySpawnEffect(singleFaceItemData.itemObject);
+        var outfit = VexaCustomization.Instance;
+        bool unchanged = outfit.IsFaceItemShown(singleFaceItemData.type);
+        outfit.SetFaceItem(singleFaceItemData.type);
+        if (!(unchanged && BurstOnlyWhenChanged)) PlaySpawnEffect(singleFaceItemData.itemObject);
     }
+
+    /// <summary>
+    /// In a level the worn accessories are put on again at every start and revive, mid-scene: a burst there only
+    /// marks an accessory that actually appears, not one the boss already had on.
+    /// </summary>
+    protected virtual bool BurstOnlyWhenChanged => false;
 
     /// <summary>Moves the burst two units above <paramref name="target"/> and plays it; without a target nothing happens.</summary>
     public void PlaySpawnEffect(GameObject? target) => CatalogueRules.PlayBurst(particle, target, SpawnEffectHeight);

@@ -70,6 +70,14 @@ public sealed class VexaCustomization : GenericSingletonClass<VexaCustomization>
 
     public void SetNormalFaceItem() => ShowOnly(FaceItem, 0);
 
+    /// <summary>True when the head accessory's object is the one shown now (setting it again would change nothing).</summary>
+    public bool IsHeadItemShown(HeadAccessories headItemType) =>
+        (int)headItemType >= 0 && (int)headItemType < HeadItemConfig.Length && IsOnlyShown(hairs, HeadItemConfig[(int)headItemType].HeadItemIndex);
+
+    /// <summary>True when the face accessory's object is the one shown now.</summary>
+    public bool IsFaceItemShown(FaceAccessories faceItemType) =>
+        (int)faceItemType >= 0 && (int)faceItemType < FaceItemConfig.Length && IsOnlyShown(FaceItem, FaceItemConfig[(int)faceItemType].FaceItemIndex);
+
     public void ResetBones()
     {
         for (int i = 0; i < refBone.Length && i < targetBone.Length; i++)
@@ -90,6 +98,13 @@ public sealed class VexaCustomization : GenericSingletonClass<VexaCustomization>
     private static void ShowOnly(GameObject[] items, int index)
     {
         for (int i = 0; i < items.Length; i++) items[i]?.SetActive(i == index);
+    }
+
+    private static bool IsOnlyShown(GameObject[] items, int index)
+    {
+        for (int i = 0; i < items.Length; i++)
+            if (items[i] is { } item && item.activeSelf != (i == index)) return false;
+        return true;
     }
 
     private bool InRange<TRow>(TRow[] rows, int row, string what)

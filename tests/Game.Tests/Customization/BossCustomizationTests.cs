@@ -71,6 +71,21 @@ public class BossCustomizationTests
     }
 
     [Fact]
+    public void LoadVeriationDataOnGamePlay_WithTheAccessoriesAlreadyOn_PlaysNoBurst()
+    {
+        // A revive rebuilds the level mid-scene and puts the same accessories on again: no specks in mid-air.
+        using var world = new BossCustomizationWorld();
+        var burst = world.Manager.particle!.GetComponent<ParticleSystem>()!;
+
+        world.Manager.StartCoroutine(world.Manager.LoadVeriationDataOnGamePlay());
+        world.Host.RunSeconds(1.0);
+
+        Assert.Equal(["Hair_CombOver"], CharacterWorld.Shown(world.Outfit.hairs));
+        Assert.Equal(0, burst.particleCount);
+        Assert.False(burst.isPlaying);
+    }
+
+    [Fact]
     public void PlaySpawnEffect_MovesTheBurstTwoUnitsAboveTheTarget()
     {
         using var world = new BossCustomizationWorld();
