@@ -14,6 +14,9 @@ public static class NoiseMeter
     public const float RestDegrees = 48f;
     public const float AmberZ = -0.42f;
     public const float RedZ = -0.62f;
+
+    /// <summary>Halfway up the amber: the needle is high, and the meter says to hold still.</summary>
+    public const float WarnZ = -0.5f;
     private const float Width = 420f;
 
     private static readonly Dictionary<int, Sprite> Made = new();
@@ -35,12 +38,14 @@ public static class NoiseMeter
         ((RectTransform)hand.transform).pivot = new Vector2(0.5f, 0f);
         UiKit.Panel(frame.transform, "Hub", new Vector2(0.5f, 0f), new Vector2(54, 54), new Vector2(0, 65), Palette.Ink, 27f).raycastTarget = false;
         UiKit.Label(frame.transform, "Caption", "NOISE", 40f, Color.white, new Vector2(0.5f, 0f), new Vector2(300, 60), new Vector2(0, 22));
-        var shh = UiKit.Label(frame.transform, "Shh", "SHHH! WAIT...", 64f, Palette.Gold, new Vector2(0.5f, -0.2f), new Vector2(900, 90), Vector2.Zero);
-        shh.gameObject.SetActive(false);
+        var shh = UiKit.Node(frame.transform, "Shh", new Vector2(0.5f, -0.2f), new Vector2(560, 100));
+        UiKit.Panel(shh, Palette.Red.WithAlpha(0.92f), 50f).raycastTarget = false;
+        UiKit.Label(shh.transform, "Text", "SHHH! HOLD STILL", 50f, Color.white);
+        shh.SetActive(false);
         var warning = frame.AddComponent<NoiseWarning>();
         warning.needle = needle.transform;
-        warning.warning = shh.gameObject;
-        warning.redZ = RedZ;
+        warning.warning = shh;
+        warning.warnZ = WarnZ;
         return (frame, needle);
     }
 
