@@ -13,6 +13,9 @@ public sealed class CameraSwitcher : MonoBehaviour
     public float speed;
     public bool canLerp;
 
+    /// <summary>Above zero, the field of view the moved viewpoint widens or narrows to on the way; 0 keeps its own.</summary>
+    public float fieldOfView;
+
     /// <summary>Played once when the glide starts; optional.</summary>
     public AudioClip? glideSound;
 
@@ -28,7 +31,10 @@ public sealed class CameraSwitcher : MonoBehaviour
     protected override void Update()
     {
         if (!canLerp || camVexa is null || cameraTransform is null) return;
-        Glide(camVexa.transform, cameraTransform, Time.deltaTime * speed);
+        float t = Time.deltaTime * speed;
+        Glide(camVexa.transform, cameraTransform, t);
+        if (fieldOfView > 0f && camVexa.GetComponent<CameraViewpoint>() is { } view)
+            view.fieldOfView += (fieldOfView - view.fieldOfView) * Math.Clamp(t, 0f, 1f);
     }
 
     /// <summary>One frame of the glide: the fraction <paramref name="t"/> (clamped to 0..1) of the way to the target pose.</summary>

@@ -44,7 +44,7 @@ public static class MiniGameSchemas
         [Sneak] = new(Sneak,
             ["vexaStart", "goal", "cameraTrigger", "cameraTarget", "target1", "target2", "hitRotation", "sneakCamera", "vexaCamera",
                 "vexaFrontCam", "tovrinFrontCam"],
-            ["stopTime", "stopingTime", "patrolSpeed", "glideSpeed", "goalRadius", "triggerRadius", "closeUpFieldOfView"],
+            ["stopTime", "stopingTime", "patrolSpeed", "glideSpeed", "glideFieldOfView", "goalRadius", "triggerRadius", "closeUpFieldOfView"],
             ["hit", "fail", "step", "glide"],
             [nameof(SneakGameController.PauseTimeLine)],
             [SneakGameController.PathName]),

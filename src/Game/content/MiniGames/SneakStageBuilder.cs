@@ -135,6 +135,7 @@ public static class SneakStageBuilder
         switcher.cameraTransform = b.Point("cameraTarget");
         switcher.camVexa = camera;
         switcher.speed = b.Tuning("glideSpeed");
+        switcher.fieldOfView = b.Tuning("glideFieldOfView");
         switcher.glideSound = b.Sound("glide");
     }
 
