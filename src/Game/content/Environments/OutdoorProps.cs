@@ -3,23 +3,10 @@ using Engine;
 
 namespace Game.Content;
 
-/// <summary>Outdoor pieces drawn into a <see cref="PropMesh"/> at its current frame, standing on y = 0.</summary>
+/// <summary>Outdoor pieces worked out by code (a palm's leaning trunk, fruit heaped by a hash, a house sized to order),
+/// drawn into a <see cref="PropMesh"/> at its current frame, standing on y = 0.</summary>
 public static class OutdoorProps
 {
-    public static readonly Color Bark = Color.FromHex("#8A5A36");
-
-    /// <summary>A round cartoon tree: a tapered trunk and a cluster of three leafy balls.</summary>
-    public static void Tree(PropMesh m, Color leaves, float height = 3.2f, int seed = 0)
-    {
-        float trunk = height * 0.45f;
-        m.Lathe(Vector3.Zero, [new(0f, trunk), new(0.12f, trunk), new(0.18f, 0.15f), new(0.26f, 0f), new(0f, 0f)], 7, Bark);
-        float r = height * 0.3f;
-        var light = Color.Lerp(leaves, Color.FromHex("#FFF7A0"), 0.2f);
-        m.Ball(new Vector3(0f, trunk + r * 0.8f, 0f), new Vector3(r * 2f), leaves, 9);
-        m.Ball(new Vector3(r * 0.6f, trunk + r * 0.5f, r * 0.3f), new Vector3(r * 1.3f), Shapes.Hash01(seed, 1) > 0.5f ? light : leaves, 8);
-        m.Ball(new Vector3(-r * 0.55f, trunk + r * 0.6f, -r * 0.2f), new Vector3(r * 1.4f), light, 8);
-    }
-
     /// <summary>A palm: a leaning, ringed trunk with drooping fronds and coconuts.</summary>
     public static void Palm(PropMesh m, float height = 4f, float lean = 12f, int seed = 0)
     {
@@ -44,45 +31,6 @@ public static class OutdoorProps
         }
         for (int i = 0; i < 3; i++)
             m.Ball(top + new Vector3(MathF.Sin(i * 2.1f) * 0.16f, -0.18f, MathF.Cos(i * 2.1f) * 0.16f), new Vector3(0.18f), Color.FromHex("#6B4A2B"), 6);
-    }
-
-    /// <summary>A park bench facing +Z: wooden slats on iron legs.</summary>
-    public static void Bench(PropMesh m, Color wood, Color iron)
-    {
-        for (int side = -1; side <= 1; side += 2)
-        {
-            float x = side * 0.7f;
-            m.Box(new Vector3(x, 0.22f, 0.12f), new Vector3(0.06f, 0.44f, 0.06f), iron)
-                .Box(new Vector3(x, 0.42f, -0.18f), new Vector3(0.06f, 0.84f, 0.06f), iron, new Vector3(-8f, 0f, 0f))
-                .Box(new Vector3(x, 0.44f, -0.02f), new Vector3(0.06f, 0.05f, 0.5f), iron)
-                .Box(new Vector3(x, 0.62f, 0.02f), new Vector3(0.05f, 0.05f, 0.42f), iron);
-        }
-        for (int i = 0; i < 3; i++)
-            m.Bevel(new Vector3(0f, 0.47f, 0.14f - i * 0.14f), new Vector3(1.6f, 0.05f, 0.11f), wood, 0.015f);
-        for (int i = 0; i < 2; i++)
-            m.Bevel(new Vector3(0f, 0.66f + i * 0.16f, -0.2f - i * 0.02f), new Vector3(1.6f, 0.11f, 0.04f), wood, 0.015f, new Vector3(-8f, 0f, 0f));
-    }
-
-    /// <summary>
-    /// A street lamp: post, lantern base and roof. The lantern glass is a separate glowing piece for the caller,
-    /// centred <see cref="LampGlassHeight"/> above the post's top.
-    /// </summary>
-    public static void LampPost(PropMesh m, Color iron, float height = 3f)
-    {
-        m.Cylinder(Vector3.Zero, 0.14f, 0.25f, iron, 8)
-            .Cylinder(new Vector3(0f, 0.25f, 0f), 0.05f, height - 0.25f, iron, 8)
-            .Cylinder(new Vector3(0f, height, 0f), 0.1f, 0.04f, iron, 8)
-            .Lathe(new Vector3(0f, height + 0.32f, 0f), [new(0f, 0.2f), new(0.22f, 0.03f), new(0.2f, 0f), new(0f, 0f)], 6, iron);
-    }
-
-    public const float LampGlassHeight = 0.18f;
-
-    public static void Bush(PropMesh m, Color leaves, float size = 0.8f)
-    {
-        var light = Color.Lerp(leaves, Color.white, 0.12f);
-        m.Ball(new Vector3(0f, size * 0.35f, 0f), new Vector3(size, size * 0.75f, size * 0.9f), leaves, 8)
-            .Ball(new Vector3(size * 0.35f, size * 0.28f, size * 0.15f), new Vector3(size * 0.6f), light, 7)
-            .Ball(new Vector3(-size * 0.32f, size * 0.25f, size * 0.1f), new Vector3(size * 0.55f), light, 7);
     }
 
     /// <summary>A wooden crate heaped with round fruit of one colour (or long yellow bunches for bananas).</summary>
