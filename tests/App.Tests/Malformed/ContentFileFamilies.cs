@@ -82,6 +82,37 @@ public static class ContentFileFamilies
         },
         PropMayPass);
 
+    /// <summary>An environment's furniture file beside a copy of the shipped props, read, checked, baked and built into
+    /// its environment as a gameplay scene does.</summary>
+    public static FileFamily Furniture(EnvironmentType type) => new($"furniture {type}", $"environments/{type}.json",
+        File.ReadAllText(EnvironmentFurniture.PathIn(ContentRoot.Find(), type)),
+        (path, dataDir, log) =>
+        {
+            using var runtime = ServiceFileFamilies.Start(dataDir, log);
+            var site = new EnvironmentSite(new GameObject("World").transform, type) { Furniture = FurnitureSet.Read(path) };
+            EnvironmentKit.Build(site);
+            return ServiceFileFamilies.Reported(log);
+        },
+        FurnitureMayPass, CopyProps);
+
+    /// <summary>Fields a furniture piece, placement or part may leave out; a part's own optional fields as for props.</summary>
+    private static readonly HashSet<string> OptionalFurnitureFields = new(StringComparer.Ordinal)
+    {
+        "pieces", "position", "yaw", "unlit", "emission", "parts", "placements", "scale", "recolor", "rotation", "bevel", "segments", "startAngle", "depth", "bands",
+    };
+
+    public static bool FurnitureMayPass(MalformedCase c)
+    {
+        var (name, entry) = Last(c.Field);
+        return c.Mutation switch
+        {
+            Mutation.Delete => entry || OptionalFurnitureFields.Contains(name),
+            Mutation.Null => !entry && name is "emission" or "position" or "recolor" && !c.Field.Contains(".parts[", StringComparison.Ordinal) && !c.Field.Contains(".placements[", StringComparison.Ordinal),
+            Mutation.Huge => c.Bytes.Length > 100_000,
+            _ => false,
+        };
+    }
+
     /// <summary>Fields a prop part may leave out or set to null.</summary>
     private static readonly HashSet<string> OptionalPropFields = new(StringComparer.Ordinal)
     {

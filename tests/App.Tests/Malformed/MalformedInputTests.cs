@@ -52,6 +52,14 @@ public sealed class MalformedInputTests(ITestOutputHelper output)
     [MemberData(nameof(Props))]
     public void PropFile(string kind) => Check(ContentFileFamilies.Prop(kind));
 
+    /// <summary>CI mutates the smallest furniture file; MALFORMED_ALL=1 every environment's.</summary>
+    public static TheoryData<Game.EnvironmentType> FurnitureFiles() =>
+        new(All ? Enum.GetValues<Game.EnvironmentType>() : [Game.EnvironmentType.Pyramids]);
+
+    [Theory]
+    [MemberData(nameof(FurnitureFiles))]
+    public void FurnitureFile(Game.EnvironmentType type) => Check(ContentFileFamilies.Furniture(type));
+
     [Fact]
     public void GameDataFile() => Check(ContentFileFamilies.GameDataFile());
 

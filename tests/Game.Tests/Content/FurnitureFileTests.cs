@@ -33,8 +33,10 @@ public sealed class FurnitureFileTests : IDisposable
     }
 
     [Fact]
-    public void EveryFileInTheEnvironmentsFolder_IsTheSetupTableOrAnEnvironmentsFurniture()
+    public void EveryEnvironmentHasItsFurnitureFile_AndNoFileThereBelongsToNone()
     {
+        foreach (var type in Enum.GetValues<EnvironmentType>())
+            Assert.True(File.Exists(EnvironmentFurniture.PathIn(Root, type)), $"{type} has no furniture file");
         foreach (var file in Directory.GetFiles(Path.Combine(Root, "environments"), "*.json"))
         {
             var name = Path.GetFileNameWithoutExtension(file);

@@ -53,7 +53,8 @@ public sealed class FurnitureSet
     public IReadOnlyList<string> Problems => _problems;
     public int PieceCount => _pieces.Count;
 
-    internal static FurnitureSet Read(string path)
+    /// <summary>Reads, checks and bakes the file afresh (<see cref="EnvironmentFurniture.Load"/> keeps one per path).</summary>
+    public static FurnitureSet Read(string path)
     {
         if (!File.Exists(path)) return new FurnitureSet(path, [], []);
         var folder = System.IO.Path.GetDirectoryName(System.IO.Path.GetDirectoryName(path)) ?? ".";
