@@ -52,6 +52,25 @@ public sealed class LevelBehaviourTests
         Assert.Null(w.Outfit.gameObject.GetComponent<IKControl>());
     }
 
+    [Fact]
+    public void ASwappedMaterial_GoesBackToWhatTheRendererWoreAtTheSwap_NotWhenTheLevelWasBuilt()
+    {
+        using var w = new LevelWorld(level: Level);
+        new GameObject("Cam");
+        var painted = new GameObject("Painted").AddComponent<MeshRenderer>();
+        var leftByThePreviousLevel = painted.material;
+        w.RunUntil(() => w.Controller.currentLevel is not null);
+        // The previous level gives its renderers back only after this one is built.
+        var original = new Material(Color.FromHex("#FFFFFF"), "Original");
+        painted.material = original;
+        w.RunUntil(() => w.Main.time > 1.2);
+        Assert.Equal(Color.FromHex("#FF0000"), painted.material.color);
+
+        UnityDestroy(w.Controller.currentLevel!.gameObject, w);
+        Assert.Same(original, painted.material);
+        Assert.NotSame(leftByThePreviousLevel, painted.material);
+    }
+
     private static void UnityDestroy(GameObject level, LevelWorld w)
     {
         EngineObject.Destroy(level);

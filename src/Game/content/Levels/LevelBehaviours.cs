@@ -34,11 +34,12 @@ public static class LevelBehaviours
                     shake.decreaseFactor = entry.decreaseFactor;
                     break;
                 case nameof(ChangeMaterial):
+                    var record = holder.AddComponent<LevelMaterialRecord>();
                     var change = holder.AddComponent<ChangeMaterial>();
                     var renderers = new List<Renderer>();
                     foreach (var name in entry.renderers)
                         if (Find(name, "renderers") is { } owner) renderers.AddRange(owner.GetComponentsInChildren<Renderer>(true));
-                    foreach (var r in renderers) cleanup.swapped.Add((r, r.material));
+                    (record.cleanup, record.renderers) = (cleanup, [.. renderers]);
                     change._renderer = [.. renderers];
                     change._material = new Material(Color.FromHex(entry.color!), entry.name);
                     break;

@@ -9,6 +9,14 @@ public sealed class LevelCleanup : MonoBehaviour
     public readonly List<Behaviour> placed = new();
     public readonly List<(Renderer Renderer, Material Material)> swapped = new();
 
+    /// <summary>Notes what <paramref name="renderer"/> wears now, unless it is already noted (its first swap wins).</summary>
+    public void Remember(Renderer renderer)
+    {
+        foreach (var (noted, _) in swapped)
+            if (ReferenceEquals(noted, renderer)) return;
+        swapped.Add((renderer, renderer.material));
+    }
+
     protected override void OnDestroy()
     {
         foreach (var component in placed)
