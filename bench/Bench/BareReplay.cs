@@ -103,7 +103,7 @@ internal sealed unsafe class BareReplay : IDisposable
         _plain.SetLighting(pass.Lighting);
         _textured.SetLighting(pass.Lighting);
         Winding? culling = null;
-        bool depthWrites = true;
+        bool depthWrites = true, scissored = false;
         var map = &_material.Maps[(int)MaterialMapIndex.Albedo];
         for (int i = pass.FirstMesh; i < pass.FirstMesh + pass.MeshCount; i++)
         {
@@ -124,6 +124,17 @@ internal sealed unsafe class BareReplay : IDisposable
                     Rlgl.SetCullFace(draw.Winding == Winding.CounterClockwise ? 1 : 0);
                 }
             }
+            if (draw.Clip.Width > 0)
+            {
+                Rlgl.EnableScissorTest();
+                Rlgl.Scissor(draw.Clip.X, draw.Clip.Y, draw.Clip.Width, draw.Clip.Height);
+                scissored = true;
+            }
+            else if (scissored)
+            {
+                Rlgl.DisableScissorTest();
+                scissored = false;
+            }
             map->Color = draw.Color;
             map->Texture = draw.Texture;
             var shader = draw.Textured ? _textured : _plain;
@@ -131,6 +142,7 @@ internal sealed unsafe class BareReplay : IDisposable
             shader.SetSurface(draw.Emission, draw.Unlit);
             Raylib.DrawMesh(draw.Mesh, _material, draw.Transform);
         }
+        Rlgl.DisableScissorTest();
         Rlgl.EnableDepthMask();
         Rlgl.DrawRenderBatchActive();
     }

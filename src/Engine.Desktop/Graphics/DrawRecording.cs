@@ -36,6 +36,8 @@ internal sealed class DrawRecording
         /// <summary>Transposed for raylib.</summary>
         public Matrix4x4 Transform;
         public bool SeeThrough;
+        /// <summary>The scissor rectangle (framebuffer pixels) of the mesh's portal; zero width when unclipped.</summary>
+        public (int X, int Y, int Width, int Height) Clip;
     }
 
     public enum UiKind { Rectangle, Rounded, Texture, NinePatch, Scissor, EndScissor, TextShader, EndTextShader, Rotate, EndRotate }

@@ -10,6 +10,7 @@ namespace Engine.Desktop;
 /// Draws the 3D world into the logical screen: every enabled camera in depth order, into its viewport, with its
 /// own projection and clip planes. Meshes wholly outside the camera's view are skipped; opaque ones are drawn near
 /// to far (so hidden pixels fail the depth test before they are shaded), then see-through ones from far to near.
+/// A mesh seen only through a portal (a window) is drawn inside the portal's rectangle on screen.
 /// </summary>
 internal sealed unsafe partial class SceneRenderer : IDisposable
 {
@@ -20,6 +21,8 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
         public Winding Winding;
         public Matrix4x4 World;
         public float Distance;
+        /// <summary>The scissor rectangle of the mesh's portal in framebuffer pixels; zero width when unclipped.</summary>
+        public (int X, int Y, int Width, int Height) Clip;
     }
 
     private readonly MeshCache _meshes = new();
@@ -31,6 +34,9 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
     private readonly List<Queued> _seeThrough = new(64);
     private RlMaterial _material;
     private Winding? _culling;
+    private bool _scissored;
+    private (int X, int Y, int Width, int Height) _viewport;
+    private Matrix4x4 _viewProjection;
     private bool _drawingSeeThrough;
 
     /// <summary>When set, each frame's camera passes and mesh draws are kept in it.</summary>
@@ -118,7 +124,9 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
 
         _opaque.Clear();
         _seeThrough.Clear();
-        var frustum = new Frustum(view * projection);
+        _viewProjection = view * projection;
+        _viewport = (vx, vy, vw, vh);
+        var frustum = new Frustum(_viewProjection);
         var meshRenderers = world.MeshRenderers;
         for (int i = 0; i < meshRenderers.Count; i++) Submit(meshRenderers[i], eye, frustum);
         var skinned = world.SkinnedRenderers;
@@ -127,6 +135,7 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
         for (int i = 0; i < _opaque.Count; i++) Draw(_opaque[i]);
         _opaque.Clear();
         DrawSeeThrough();
+        SetScissor(default);
         Rlgl.DrawRenderBatchActive();
         DrawParticles(camera);
         if (Recording is { } done)
@@ -198,9 +207,21 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
             MeshesCulled++;
             return;
         }
+        var clip = default((int, int, int, int));
+        if (renderer.portal is { } portal && !portal.IsDestroyed && portal.isActiveAndEnabled && renderer.portalEye.Contains(eye)
+            && portal.DrawnMesh is { } portalMesh && _meshes.TryGet(portalMesh, out _, out _, out var portalCenter, out var portalExtents))
+        {
+            var (c, e) = Frustum.WorldBox(portalCenter, portalExtents, portal.DrawMatrix);
+            var seen = PortalClip.ScreenRect(c, e, _viewProjection, frustum, _viewport, out clip);
+            if (seen == PortalClip.Result.Hidden)
+            {
+                MeshesCulled++;
+                return;
+            }
+        }
         var material = renderer.sharedMaterial;
         bool seeThrough = material is not null && material.color.a < 0.999f;
-        var item = new Queued { Material = material, Native = native, Winding = winding, World = world };
+        var item = new Queued { Material = material, Native = native, Winding = winding, World = world, Clip = clip };
         if (seeThrough)
         {
             item.Distance = Vector3.DistanceSquared(world.Translation, eye);
@@ -260,6 +281,7 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
         var native = item.Native;
         var winding = item.Winding;
         SetCulling(winding);
+        SetScissor(item.Clip);
         var map = &_material.Maps[(int)MaterialMapIndex.Albedo];
         var emission = Vector3.Zero;
         bool unlit = false, textured = false;
@@ -287,12 +309,27 @@ internal sealed unsafe partial class SceneRenderer : IDisposable
         Recording?.Meshes.Add(new DrawRecording.MeshDraw
         {
             Mesh = native, Color = map->Color, Texture = map->Texture, Emission = emission, Unlit = unlit, Textured = textured,
-            Winding = winding, Transform = transform, SeeThrough = _drawingSeeThrough,
+            Winding = winding, Transform = transform, SeeThrough = _drawingSeeThrough, Clip = item.Clip,
         });
     }
 
-    private static void RestoreScreenState(LogicalScreen screen)
+    private void SetScissor((int X, int Y, int Width, int Height) clip)
     {
+        if (clip.Width <= 0)
+        {
+            if (!_scissored) return;
+            Rlgl.DisableScissorTest();
+            _scissored = false;
+            return;
+        }
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(clip.X, clip.Y, clip.Width, clip.Height);
+        _scissored = true;
+    }
+
+    private void RestoreScreenState(LogicalScreen screen)
+    {
+        SetScissor(default);
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthTest();
         Rlgl.EnableBackfaceCulling();

@@ -38,6 +38,17 @@ public abstract class Renderer : Behaviour
     /// <summary>Whether the backend drew it in the last frame; true when nothing tells otherwise (headless).</summary>
     public bool isVisible { get; internal set; } = true;
 
+    /// <summary>
+    /// A renderer this one is only seen through while the eye is inside <see cref="portalEye"/>, such as a room's
+    /// window glass in front of the city outside: the backend then draws this one only inside the portal's rectangle
+    /// on screen, and not at all while the portal is out of view. Drawn as usual while the portal is null or
+    /// disabled, or the eye is elsewhere.
+    /// </summary>
+    public Renderer? portal { get; set; }
+
+    /// <summary>The world box the eye must be in for <see cref="portal"/> to hold (the room the window is in).</summary>
+    public Bounds portalEye { get; set; }
+
     /// <summary>The mesh the backend draws for this renderer, or null.</summary>
     public abstract Mesh? DrawnMesh { get; }
 

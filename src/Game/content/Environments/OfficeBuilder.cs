@@ -140,6 +140,14 @@ public static class OfficeBuilder
             for (int f = 1; f < 7; f++)
                 city.Panel(new Vector3(x, top - f * 0.9f, z + size.Z * 0.5f + 0.02f), new Vector2(width * 0.8f, 0.3f), windows);
         }
-        city.Build(root, "Skyline", unlit: true);
+        var skyline = city.Build(root, "Skyline", unlit: true);
+        // The towers cover the whole view behind the walls: from inside the room (not the corridor) they are drawn
+        // only where the window shows them.
+        if (root.Find("WindowGlass")?.GetComponent<MeshRenderer>() is { } windowGlass)
+        {
+            var towers = skyline.GetComponent<MeshRenderer>()!;
+            towers.portal = windowGlass;
+            towers.portalEye = Bounds.FromMinMax(root.TransformPoint(new Vector3(-3.2f, 0f, BackWall)), root.TransformPoint(new Vector3(4f, Ceiling, 6f)));
+        }
     }
 }
