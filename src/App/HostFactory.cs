@@ -21,6 +21,7 @@ public static class HostFactory
                 VSync = options.VSync ?? defaults.VSync,
                 TargetFrameRate = options.Fps ?? defaults.TargetFrameRate,
                 Quality = options.Quality ?? SettingsQuality(),
+                QualityFixed = options.Quality is not null,
                 FixedFrameSeconds = options.FixedClock ? 1.0 / 60.0 : null,
             })
             {

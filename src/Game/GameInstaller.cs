@@ -26,5 +26,6 @@ public static class GameInstaller
         runtime.Resources.AddProvider(templates);
         ContentLoaders.RegisterFallbacks(runtime.Resources);
         SceneCatalog.Register(runtime.Scenes);
+        Settings.ApplyStoredQuality(runtime);
     }
 }

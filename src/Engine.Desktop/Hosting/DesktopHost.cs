@@ -16,6 +16,7 @@ public sealed class DesktopHost : IGameHost, IDisposable
     private readonly UiRenderer _ui;
     private readonly RaylibAudioDevice? _audio;
     private readonly float _supersample;
+    private readonly bool _softwareRenderer;
     private double _lastTime;
     private bool _disposed;
     private string? _scheduledScreenshot;
@@ -40,7 +41,8 @@ public sealed class DesktopHost : IGameHost, IDisposable
         Raylib.SetTargetFPS(_options.TargetFrameRate);
         if (_options.StartFullscreen) Raylib.ToggleBorderlessWindowed();
         RendererName = GraphicsRenderer.Name();
-        _supersample = _options.Supersample ?? RenderQualities.Supersample(_options.Quality, GraphicsRenderer.IsSoftware(RendererName));
+        _softwareRenderer = GraphicsRenderer.IsSoftware(RendererName);
+        _supersample = _options.Supersample ?? RenderQualities.Supersample(_options.Quality, _softwareRenderer);
         Debug.Log($"Renderer {RendererName ?? "unknown"}: the picture is drawn at {_supersample:0.##}x the window's pixels");
         _screen = new LogicalScreen(runtime.ScreenWidth, runtime.ScreenHeight);
         var contentRoot = ContentLocator.Find(_options.ContentRoot);
@@ -163,8 +165,19 @@ public sealed class DesktopHost : IGameHost, IDisposable
     private void UpdateLetterbox()
     {
         Letterbox = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), _screen.LogicalWidth, _screen.LogicalHeight);
-        _screen.EnsureScale(RenderScale.Choose(Letterbox.Scale, _supersample, _options.MaxRenderScale));
+        _screen.EnsureScale(RenderScale.Choose(Letterbox.Scale, Supersample(), _options.MaxRenderScale));
         _screen.Place(Letterbox, Raylib.GetScreenHeight());
+    }
+
+    /// <summary>The options' picture size, or the quality level the game set when the options leave it open.</summary>
+    private float Supersample()
+    {
+        var world = Runtime.GetSystem<RenderWorld>();
+        float supersample = _supersample;
+        if (world.QualityLevel >= 0 && !_options.QualityFixed && _options.Supersample is null)
+            supersample = RenderQualities.Supersample(world.QualityLevel == QualitySettings.Low ? RenderQuality.Low : RenderQuality.High, _softwareRenderer);
+        world.ActiveQualityLevel = supersample > 1f ? QualitySettings.High : QualitySettings.Low;
+        return supersample;
     }
 
     private void ReportInput()

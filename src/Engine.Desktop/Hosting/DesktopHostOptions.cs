@@ -14,6 +14,10 @@ public sealed class DesktopHostOptions
     /// <summary>Whether the picture is supersampled; auto does it only on a hardware GPU.</summary>
     public RenderQuality Quality { get; init; } = RenderQuality.Auto;
 
+    /// <summary>When set, <see cref="Quality"/> holds for the whole run (given on the command line): the level a
+    /// player picks in the game (<see cref="QualitySettings"/>) is kept but does not change the picture.</summary>
+    public bool QualityFixed { get; init; }
+
     /// <summary>Render-target pixels per picture pixel on the window, overriding <see cref="Quality"/> when set
     /// (2 draws a 540 x 960 window's picture at 1080 x 1920 and shrinks it smoothly).</summary>
     public float? Supersample { get; init; }

@@ -18,6 +18,12 @@ public sealed class RenderWorld : EngineSystem
 
     public RenderEnvironment Environment { get; } = new();
 
+    /// <summary>The picture quality the player chose (an index into <see cref="QualitySettings.names"/>), or -1 for none.</summary>
+    public int QualityLevel { get; set; } = -1;
+
+    /// <summary>The quality the backend draws with now, chosen or its own pick; set by the backend.</summary>
+    public int ActiveQualityLevel { get; set; } = QualitySettings.High;
+
     public IReadOnlyList<Camera> Cameras => SortedCameras;
     public IReadOnlyList<Light> Lights => _lights;
     public IReadOnlyList<MeshRenderer> MeshRenderers => _meshRenderers;
