@@ -78,6 +78,32 @@ public class MainMenuTests
     }
 
     [Fact]
+    public void SettingsPanel_PictureQuality_MarksTheLevelInEffect_StoresTheChoice_AndALaterLaunchAppliesIt()
+    {
+        var store = MenuWorld.LaterLaunch();
+        using (var world = new MenuWorld(store))
+        {
+            world.Load(MainMenuSceneBuilder.BuildIndex);
+            world.Runtime.GetSystem<RenderWorld>().ActiveQualityLevel = QualitySettings.Low; // what a window on a software renderer picks
+            var panel = MenuWorld.Named<MenuManager>("MainMenu").transform.Find(SettingsPanelBuilder.PanelName)!.gameObject;
+            panel.SetActive(true);
+            world.Host.RunFrame();
+            var settings = panel.GetComponent<Settings>()!;
+            Assert.True(settings.highlightLowQuality!.activeSelf);
+            Assert.False(settings.highlightHighQuality!.activeSelf);
+            Assert.False(store.HasKey(Settings.QualityKey));
+
+            settings.SetPictureQuality(true);
+            Assert.Equal(QualitySettings.High, QualitySettings.GetQualityLevel());
+            Assert.Equal(QualitySettings.High, store.GetInt(Settings.QualityKey, -1));
+            Assert.True(settings.highlightHighQuality.activeSelf);
+            Assert.False(settings.highlightLowQuality.activeSelf);
+        }
+        using var later = new MenuWorld(store);
+        Assert.Equal(QualitySettings.High, later.Runtime.GetSystem<RenderWorld>().QualityLevel);
+    }
+
+    [Fact]
     public void SettingsRateUs_OpensTheSettingsStorePage_AndRemembersTheRating()
     {
         using var world = OpenMainMenu(0);
