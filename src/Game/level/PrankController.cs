@@ -26,6 +26,9 @@ public sealed class PrankController : MonoBehaviour
 
     private static Userprefs Prefs => Userprefs.Instance;
 
+    /// <summary>Set by a fresh start (not a revive): the shared objects earlier levels moved go back before the build.</summary>
+    private bool _putBackSharedPoses;
+
     protected override void Awake() => Instance = this;
 
     /// <summary>Callers outside the gameplay scene test <see cref="Instance"/> for null, so it must not outlive its scene.</summary>
@@ -60,6 +63,7 @@ public sealed class PrankController : MonoBehaviour
         AppMetrica.SendEventsBuffer();
         if (currentLevel is not null) Destroy(currentLevel.gameObject);
         prankIndex = 0;
+        _putBackSharedPoses = true;
         Game.Content.LevelAuthoring.Current?.OnLevelLoading(this, level);
         HUD.Instance?.OnLevelStart();
         StartCoroutine(StartLevel(level));
@@ -91,6 +95,11 @@ public sealed class PrankController : MonoBehaviour
         if (BossCutomManager is not null) StartCoroutine(BossCutomManager.LoadVeriationDataOnGamePlay());
         var template = Resources.Load<GameObjectTemplate>(LevelResourcePrefix + Prefs.levelPrefs.currentLevel);
         yield return null;
+        if (_putBackSharedPoses)
+        {
+            _putBackSharedPoses = false;
+            Game.Content.SharedObjectPoses.PutBack();
+        }
         if (template is not null)
         {
             var templateLevel = Game.Content.LevelTemplates.Describe(template);

@@ -82,6 +82,31 @@ public class EveryLevelPlaysTests
         }
     }
 
+    [Fact]
+    public void ALevelLeftMidway_ForTheLevelGrid_LeavesTheSharedObjectsItMoved_AsTheNextLevelFindsThemFresh()
+    {
+        const int knockKnock = 14;
+        string[] shared = ["OfficeDoor/Leaf", "Tovrin", "Main Camera"];
+        string[] fresh;
+        using (var alone = new ShippedLevelWorld(0))
+        {
+            alone.RunUntilPlaying(0);
+            fresh = Array.ConvertAll(shared, alone.PoseOf);
+        }
+
+        using var world = new ShippedLevelWorld(knockKnock);
+        world.AnswerEveryStep(knockKnock, wrongAtStep: -1);
+        world.RunUntilMainTime(11);
+        var previous = PrankController.Instance!.currentLevel;
+        world.Hud.DisplayLevelScreen();
+        world.RunSeconds(0.5);
+        Userprefs.Instance.levelPrefs.currentLevel = 0;
+        PrankController.Instance!.StartNextLevel(0);
+        world.RunUntilPlaying(0, after: previous);
+
+        Assert.Equal(fresh, Array.ConvertAll(shared, world.PoseOf));
+    }
+
     /// <summary>The real gameplay scene with the shipped content, a memory store and an ad network that fills at once.</summary>
     private sealed class ShippedLevelWorld : IDisposable
     {
@@ -110,15 +135,41 @@ public class EveryLevelPlaysTests
         /// <summary>Answers each step as its options show: the file's right answer, or the other one at <paramref name="wrongAtStep"/>.</summary>
         public void AnswerEveryStep(int index, int wrongAtStep)
         {
-            var steps = StepsOf(index);
-            for (int step = 0; step < steps.Count; step++)
+            var all = StepsOf(index);
+            for (int step = 0; step < all.Count; step++)
             {
                 Assert.True(_host.RunUntil(() => Hud.optionButtons!.activeSelf, 90), $"level {index}: the options of step {step} never showed");
                 _host.RunSeconds(0.3);
-                int right = steps[step].correctOption;
+                int right = all[step].correctOption;
                 Hud.OnClick_ChooseOption(step == wrongAtStep ? 1 - right : right);
                 if (step == wrongAtStep) return;
             }
+        }
+
+        public void RunSeconds(double seconds) => _host.RunSeconds(seconds);
+
+        public void RunUntilMainTime(double seconds) =>
+            Assert.True(_host.RunUntil(() => PrankController.Instance?.currentLevel?.defaultPlayable is { } main && main.time >= seconds, 60),
+                $"the main timeline never reached {seconds} s");
+
+        /// <summary>The local pose of a scene object (a path as level tracks name them), rounded to read in a message.</summary>
+        public string PoseOf(string path)
+        {
+            var slash = path.IndexOf('/');
+            var t = GameObject.Find(slash < 0 ? path : path[..slash])!.transform;
+            if (slash >= 0) t = FindBelow(t, path[(slash + 1)..])!;
+            return $"{path} {t.localPosition:F3} {t.localRotation:F3}";
+        }
+
+        private static Transform? FindBelow(Transform parent, string name)
+        {
+            for (int i = 0; i < parent.childCount; i++)
+            {
+                var child = parent.GetChild(i);
+                if (child.gameObject.name == name) return child;
+                if (FindBelow(child, name) is { } deeper) return deeper;
+            }
+            return null;
         }
 
         public void RunUntilEnd(int index) =>
