@@ -53,6 +53,8 @@ public sealed class SneakGameController : MonoBehaviour
     protected override void Start()
     {
         if (References.Instance?.vexaCustomization is { } shared) shared.transform.position = OutOfSight;
+        // Without an intro the walk starts at once, once the path is in the scene.
+        if (sneakDirector is null) PauseTimeLine();
     }
 
     /// <summary>Called by the intro timeline when it ends: the walk starts and waits for the first tap.</summary>

@@ -27,6 +27,9 @@ public class SneakTests
         game.needle = new GameObject("Needle");
         game.dbMeter = new GameObject("Meter");
         game.stopTime = 0.5f;
+        // An intro that would run a minute: the game waits for its end (PauseTimeLine) before taking taps.
+        game.sneakDirector = new GameObject("Intro").AddComponent<PlayableDirector>();
+        game.sneakDirector.playableAsset = new TimelineAsset("Intro") { durationMode = TimelineDurationMode.FixedLength, fixedDuration = 60 };
         return game;
     }
 
@@ -157,6 +160,18 @@ public class SneakTests
     }
 
     [Fact]
+    public void WithoutAnIntro_TheWalkStartsAtOnce()
+    {
+        using var w = new LevelWorld();
+        var game = Sneak(w);
+        game.sneakDirector = null;
+        w.Host.RunFrame();
+        Assert.True(game.isCutSceneEnd);
+        Tap(w);
+        Assert.True(game.needle!.transform.localRotation.Z < -0.2f);
+    }
+
+    [Fact]
     public void TapClip_PausesItsTimeline_AndEachTapPlaysItOnForItsTimeFromTheLatestTap()
     {
         using var w = new LevelWorld();
@@ -216,6 +231,7 @@ public class SneakTests
             camera = new GameObject("FollowCam").transform;
             camera.SetParent(her, false);
             camera.localPosition = new Vector3(0f, 2f, 3f);
+            camera.gameObject.AddComponent<CameraViewpoint>().fieldOfView = 50f;
             target = new GameObject("HighShot").transform;
             target.SetParent(level, false);
             target.position = new Vector3(10f, 6f, 3f);
@@ -225,6 +241,7 @@ public class SneakTests
             switcher.camVexa = camera.gameObject;
             switcher.cameraTransform = target;
             switcher.speed = 2f;
+            switcher.fieldOfView = 70f;
             visitor = new GameObject("Visitor") { tag = tag }.AddComponent<SphereCollider>();
         }
         w.Host.RunFrame();
@@ -237,6 +254,7 @@ public class SneakTests
         if (!glides)
         {
             Assert.Equal(0f, moved);
+            Assert.Equal(50f, camera.GetComponent<CameraViewpoint>()!.fieldOfView);
             return;
         }
         // Each frame closes 2/60 of what is left: after 15 frames about 40% of the way.
@@ -244,5 +262,6 @@ public class SneakTests
         w.Host.RunSeconds(4.0);
         Assert.True(Vector3.Distance(camera.position, target.position) < 0.01f);
         Assert.True(Quaternion.Dot(camera.rotation, target.rotation) > 0.9999f);
+        Assert.Equal(70f, camera.GetComponent<CameraViewpoint>()!.fieldOfView, 1);
     }
 }

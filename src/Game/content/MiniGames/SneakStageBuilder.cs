@@ -65,7 +65,6 @@ public static class SneakStageBuilder
         tap.holdPose = animator;
         game.sneakDirector = director;
         game.timeLine = director?.gameObject;
-        if (director is null) game.PauseTimeLine();
     }
 
     /// <summary>The trigger at her feet that goals, the glide trigger and the patrol's reach detect.</summary>
