@@ -25,8 +25,8 @@ public sealed class BonusLevelFile
     public List<string> bodies = new();
     public Dictionary<string, PoseEntry> points = new();
 
-    /// <summary>Authored paths by name, each a list of world points (the sneak walks "New Path 1").</summary>
-    public Dictionary<string, List<float[]>> paths = new();
+    /// <summary>The authored path of world points a mini-game walks (the sneak's "New Path 1").</summary>
+    public List<float[]>? path;
     public Dictionary<string, float> tuning = new();
 
     /// <summary>Named sounds under "Sounds/" (for example "sfx/sizzle").</summary>

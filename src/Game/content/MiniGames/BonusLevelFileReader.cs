@@ -80,7 +80,8 @@ public static class BonusLevelFileReader
             if (!Shapes.Contains(part.shape)) Problem($"{at}.shape", $"unknown shape '{part.shape}' (known: {string.Join(", ", Shapes)})");
             if (!Color.TryParseHex(part.color, out _)) Problem($"{at}.color", $"'{part.color}' is not a #RRGGBB colour");
             if (part.parent is not null && !names.Contains(part.parent)) Problem($"{at}.parent", $"names no earlier part or prop ('{part.parent}')");
-            if (string.IsNullOrWhiteSpace(part.name) || !names.Add(part.name)) Problem($"{at}.name", $"'{part.name}' is empty or used twice");
+            if (part.name.Length > LevelFileReader.MaxNameLength) Problem($"{at}.name", $"is {part.name.Length} characters long: not an object's name");
+            else if (string.IsNullOrWhiteSpace(part.name) || !names.Add(part.name)) Problem($"{at}.name", $"'{part.name}' is empty or used twice");
             Vector(part.position, $"{at}.position", Problem);
             Vector(part.rotation, $"{at}.rotation", Problem);
             Vector(part.scale, $"{at}.scale", Problem);
@@ -104,11 +105,11 @@ public static class BonusLevelFileReader
         {
             if (!level.sounds.TryGetValue(key, out var sound) || string.IsNullOrWhiteSpace(sound)) Problem($"sounds.{key}", $"is missing ({schema.Game} needs it)");
         }
-        foreach (var name in schema.Paths ?? [])
+        if (schema.Path)
         {
-            if (!level.paths.TryGetValue(name, out var nodes)) Problem($"paths.{name}", $"is missing ({schema.Game} walks it)");
-            else if (nodes.Count < 2) Problem($"paths.{name}", $"needs at least two points, got {nodes.Count}");
-            else for (int i = 0; i < nodes.Count; i++) Vector(nodes[i], $"paths.{name}[{i}]", Problem);
+            if (level.path is not { } nodes) Problem("path", $"is missing ({schema.Game} walks it)");
+            else if (nodes.Count < 2) Problem("path", $"needs at least two points, got {nodes.Count}");
+            else for (int i = 0; i < nodes.Count; i++) Vector(nodes[i], $"path[{i}]", Problem);
         }
         if (level.tuning.TryGetValue("barFill", out var fill) && fill is < 0f or > 1f) Problem("tuning.barFill", $"must be within 0..1, got {fill}");
         Reaction(level.success, "success", Problem);

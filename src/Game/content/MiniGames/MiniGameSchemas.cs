@@ -1,8 +1,8 @@
 namespace Game.Content;
 
 /// <summary>What a bonus level file must give each mini-game: named points, tuning values, sounds, and the signals its
-/// intro may raise, and the paths it walks.</summary>
-public sealed record MiniGameSchema(string Game, string[] Points, string[] Tuning, string[] Sounds, string[] Signals, string[]? Paths = null);
+/// intro may raise, and whether it walks an authored path.</summary>
+public sealed record MiniGameSchema(string Game, string[] Points, string[] Tuning, string[] Sounds, string[] Signals, bool Path = false);
 
 public static class MiniGameSchemas
 {
@@ -47,6 +47,6 @@ public static class MiniGameSchemas
             ["stopTime", "stopingTime", "patrolSpeed", "glideSpeed", "glideFieldOfView", "goalRadius", "triggerRadius", "closeUpFieldOfView"],
             ["hit", "fail", "step", "glide"],
             [nameof(SneakGameController.PauseTimeLine)],
-            [SneakGameController.PathName]),
+            Path: true),
     };
 }

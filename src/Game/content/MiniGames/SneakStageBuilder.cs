@@ -82,7 +82,7 @@ public static class SneakStageBuilder
     /// <summary>The path as an enabled named path, and footprints along it so the player sees the way.</summary>
     private static void Path(BonusBuild b)
     {
-        var points = b.File.paths[SneakGameController.PathName].ConvertAll(BonusBuild.V);
+        var points = b.File.path!.ConvertAll(BonusBuild.V);
         var holder = new GameObject("SneakPath");
         holder.transform.SetParent(b.Root.transform, false);
         var path = holder.AddComponent<TweenPath>();
