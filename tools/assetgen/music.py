@@ -198,3 +198,36 @@ def gameplay(sr, rng):
                          env_decay(int(0.08 * sr), sr, 0.02, 0.0005))
                 loop.add(wb, b0 + off, 0.25)
     return circular_reverb(loop.buf, sr, wet=0.2)
+
+
+def disco_sting(sr, rng):
+    """A one-shot party sting (not a loop): a record scratch, two bars of the dance groove at 120 bpm with a rising
+    hook, and a last held chord that rings out (about 3 s)."""
+    beat = 0.5
+    buf = silence(3.1, sr)
+
+    def put(samples, at, level):
+        mix_into(buf, samples, at, sr, level)
+
+    scratch = sweep(noise(0.22, sr, rng), "bandpass", lambda t: 500 + 3500 * (1 - abs(1 - t / 0.11)), sr, q=3.0)
+    put(mul(scratch, env_decay(len(scratch), sr, 0.2, 0.01)), 0.0, 0.5)
+    k = kick(sr)
+    hook = ["C5", "E5", "G5", "C6", "D5", "G5", "B5", "D6"]
+    chords = ["C", "C", "G", "G"]
+    t0 = 0.25
+    for b in range(4):
+        at = t0 + b * beat
+        put(k, at, 0.9)
+        put(hat(sr, rng, open_=True), at + beat * 0.5, 0.25)
+        put(stab([note_hz(n) for n in CHORDS[chords[b]]], 0.18, sr), at + beat * 0.5, 0.16)
+        if b % 2: put(clap(sr, rng), at, 0.5)
+        root = note_hz(ROOTS[chords[b]]) * 2
+        put(synth_bass(root, 0.22, sr), at, 0.35)
+        put(synth_bass(root * 2, 0.22, sr), at + beat * 0.5, 0.35)
+        for s in range(2):
+            put(lead(note_hz(hook[b * 2 + s]), 0.2, sr), at + s * beat * 0.5, 0.3)
+    end = t0 + 4 * beat
+    put(k, end, 0.9)
+    put(stab([note_hz(n) for n in CHORDS["C"]], 0.8, sr), end, 0.3)
+    put(lead(note_hz("C6"), 0.6, sr), end, 0.3)
+    return buf

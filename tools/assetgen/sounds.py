@@ -66,6 +66,7 @@ SOUNDS = {
     "squeak": ("sfx/squeak.wav", SFX_RATE, sfx.squeak, False),
     "bark": ("sfx/bark.wav", SFX_RATE, sfx.bark, False),
     "bleat": ("sfx/bleat.wav", SFX_RATE, sfx.bleat, False),
+    "disco": ("sfx/disco.wav", SFX_RATE, music.disco_sting, False),
 }
 
 
