@@ -1,5 +1,6 @@
-"""The three looping tunes. Every note is mixed into a buffer of exactly the loop's length and whatever rings past
-the end wraps round to the start, so the loop joins without a seam."""
+"""The three looping tunes, and a one-shot sting made of the dance groove. Every note of a loop is mixed into a
+buffer of exactly the loop's length and whatever rings past the end wraps round to the start, so the loop joins
+without a seam."""
 import math
 
 from synth import (TAU, circular_reverb, env_adsr, env_decay, filt, mix_into, mul, noise, note_hz, osc, partials,
