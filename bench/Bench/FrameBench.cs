@@ -12,6 +12,8 @@ namespace Bench;
 /// The real main menu and a real level in a 540 x 960 window, each frame timed whole (game, drawing, present), on
 /// alternate frames with a bare raylib replay of one recorded frame of the same scene: the floor for that work.
 /// The game advances a fixed 1/60 s a frame, so two builds draw the same frames. Needs a display (xvfb-run).
+/// Each engine frame's CPU time (all threads, the renderer's workers too, and the main thread) is printed beside its
+/// wall time: on a shared machine it moves far less with the load.
 /// FRAME_QUALITY=low|high|auto picks the picture size (default auto); FRAME_SHOTS=DIR saves each scene's first measured frame.
 /// </summary>
 public static class FrameBench
@@ -105,20 +107,25 @@ public static class FrameBench
         var engine = new double[MeasuredFrames];
         var floor = new double[MeasuredFrames];
         long allocated = 0;
+        double cpu = 0, mainThread = 0;
         var watch = new Stopwatch();
         for (int i = 0; i < MeasuredFrames; i++)
         {
+            double cpuBefore = CpuClock.Process(), mainBefore = CpuClock.Thread();
             long before = GC.GetAllocatedBytesForCurrentThread();
             watch.Restart();
             host.RunFrame();
             engine[i] = watch.Elapsed.TotalMilliseconds;
             allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            cpu += CpuClock.Process() - cpuBefore;
+            mainThread += CpuClock.Thread() - mainBefore;
             watch.Restart();
             bare.DrawFrame();
             floor[i] = watch.Elapsed.TotalMilliseconds;
         }
         double e = Percentile(engine, 0.5), f = Percentile(floor, 0.5);
-        Console.WriteLine($"frame: {scene} at {recording.PixelWidth}x{recording.PixelHeight}: engine median {e:F2} ms, p95 {Percentile(engine, 0.95):F2} ms; " +
+        Console.WriteLine($"frame: {scene} at {recording.PixelWidth}x{recording.PixelHeight}: engine median {e:F2} ms, p95 {Percentile(engine, 0.95):F2} ms, " +
+                          $"CPU {cpu / MeasuredFrames:F1} ms/frame on all threads ({mainThread / MeasuredFrames:F1} ms on the main one); " +
                           $"bare replay median {f:F2} ms, p95 {Percentile(floor, 0.95):F2} ms; ratio {e / f:F2}; " +
                           $"{stats.MeshDraws} mesh draws, {stats.Triangles} triangles, {stats.MeshesCulled} culled, {stats.UiDraws} interface draws; " +
                           $"{(double)allocated / MeasuredFrames:F0} bytes allocated/frame");
