@@ -106,8 +106,9 @@ public static class ContentFileFamilies
         var (name, entry) = Last(c.Field);
         return c.Mutation switch
         {
-            Mutation.Delete => entry || OptionalFurnitureFields.Contains(name),
-            Mutation.Null => !entry && name is "emission" or "position" or "recolor" && !c.Field.Contains(".parts[", StringComparison.Ordinal) && !c.Field.Contains(".placements[", StringComparison.Ordinal),
+            Mutation.Delete => entry || OptionalFurnitureFields.Contains(name) || c.Field.Contains(".recolor.", StringComparison.Ordinal),
+            Mutation.Null => !entry && (name is "emission" or "recolor" or "bands"
+                || name == "position" && !c.Field.Contains(".parts[", StringComparison.Ordinal) && !c.Field.Contains(".placements[", StringComparison.Ordinal)),
             Mutation.Huge => c.Bytes.Length > 100_000,
             _ => false,
         };
