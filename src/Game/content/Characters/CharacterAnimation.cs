@@ -28,7 +28,11 @@ public static class CharacterAnimation
     }
 
     /// <summary>Adds the animator to the model, its IK bones set to the rig's.</summary>
-    public static Animator Attach(CharacterBones bones, RigMeasures measures, string controllerName)
+    public static Animator Attach(CharacterBones bones, RigMeasures measures, string controllerName) =>
+        Attach(bones, measures, rest => BuildController(controllerName, rest));
+
+    /// <summary>Adds the animator with a controller of its own, made from the rig's rest pose.</summary>
+    public static Animator Attach(CharacterBones bones, RigMeasures measures, Func<RestPose, AnimatorController> controller)
     {
         var animator = bones.Model.gameObject.AddComponent<Animator>();
         animator.headBone = bones.Head;
@@ -36,7 +40,7 @@ public static class CharacterAnimation
         animator.rightHandBone = bones.HandR;
         animator.leftFootBone = bones.LeftFoot;
         animator.rightFootBone = bones.RightFoot;
-        animator.runtimeAnimatorController = BuildController(controllerName, new RestPose(bones.Model, measures));
+        animator.runtimeAnimatorController = controller(new RestPose(bones.Model, measures));
         return animator;
     }
 }

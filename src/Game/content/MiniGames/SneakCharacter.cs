@@ -36,14 +36,7 @@ public static class SneakCharacter
             BossAccessories.OxfordShoes(outfit, bones, cloth);
             CharacterParts.OnBone(bones.Head, "KnitCap", KnitCap(), cloth);
 
-            var animator = model.AddComponent<Animator>();
-            animator.headBone = bones.Head;
-            animator.leftHandBone = bones.HandL;
-            animator.rightHandBone = bones.HandR;
-            animator.leftFootBone = bones.LeftFoot;
-            animator.rightFootBone = bones.RightFoot;
-            animator.runtimeAnimatorController = SneakClips.Controller(new RestPose(model.transform, BossBody.Measures));
-            return (holder, animator);
+            return (holder, CharacterAnimation.Attach(bones, BossBody.Measures, SneakClips.Controller));
         }
     }
 

@@ -107,13 +107,8 @@ public static class SneakStageBuilder
 
     private static void Goal(BonusBuild b, SneakGameController game)
     {
-        var goal = b.Point("goal");
-        goal.name = "SneakGoal";
         float r = b.Tuning("goalRadius");
-        var zone = goal.gameObject.AddComponent<BoxCollider>();
-        zone.isTrigger = true;
-        zone.center = new Vector3(0f, 0.9f, 0f);
-        zone.size = new Vector3(r * 2f, 1.8f, r * 2f);
+        var goal = Zone(b, "goal", "SneakGoal", r);
         goal.gameObject.AddComponent<CheckSuccess>().sneakGameController = game;
         new PropMesh()
             .Cylinder(new Vector3(0f, 0.004f, 0f), r, 0.008f, Color.FromHex("#2EE86A"), 24)
@@ -123,19 +118,25 @@ public static class SneakStageBuilder
 
     private static void Glide(BonusBuild b, GameObject camera)
     {
-        var at = b.Point("cameraTrigger");
-        at.name = "CameraTrigger";
-        float r = b.Tuning("triggerRadius");
-        var zone = at.gameObject.AddComponent<BoxCollider>();
-        zone.isTrigger = true;
-        zone.center = new Vector3(0f, 0.9f, 0f);
-        zone.size = new Vector3(r * 2f, 1.8f, r * 2f);
+        var at = Zone(b, "cameraTrigger", "CameraTrigger", b.Tuning("triggerRadius"));
         var switcher = at.gameObject.AddComponent<CameraSwitcher>();
         switcher.cameraTransform = b.Point("cameraTarget");
         switcher.camVexa = camera;
         switcher.speed = b.Tuning("glideSpeed");
         switcher.fieldOfView = b.Tuning("glideFieldOfView");
         switcher.glideSound = b.Sound("glide");
+    }
+
+    /// <summary>A standing trigger box, <paramref name="halfWidth"/> each way round the file's point.</summary>
+    private static Transform Zone(BonusBuild b, string point, string name, float halfWidth)
+    {
+        var at = b.Point(point);
+        at.name = name;
+        var zone = at.gameObject.AddComponent<BoxCollider>();
+        zone.isTrigger = true;
+        zone.center = new Vector3(0f, 0.9f, 0f);
+        zone.size = new Vector3(halfWidth * 2f, 1.8f, halfWidth * 2f);
+        return at;
     }
 
     /// <summary>A viewpoint at the file's pose: in the level's space, or in <paramref name="parent"/>'s when given.</summary>
