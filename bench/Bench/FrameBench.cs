@@ -64,6 +64,14 @@ public static class FrameBench
             load.Restart();
             LevelStart.Run(host.RunFrame, () => runtime.Scenes.LoadNow(98));
             double again = load.Elapsed.TotalMilliseconds;
+            // The way a player comes back: the main menu for twelve seconds (long enough for the window to give
+            // back what it has not drawn for a while), then the level again.
+            RunFrames(host, 30);
+            runtime.Scenes.LoadNow(MainMenuSceneBuilder.BuildIndex);
+            RunFrames(host, 720);
+            load.Restart();
+            LevelStart.Run(host.RunFrame, () => runtime.Scenes.LoadNow(98));
+            double afterMenu = load.Elapsed.TotalMilliseconds;
             var inPlace = new double[9];
             for (int i = 0; i < inPlace.Length; i++)
             {
@@ -73,7 +81,7 @@ public static class FrameBench
                 inPlace[i] = load.Elapsed.TotalMilliseconds;
             }
             Console.WriteLine($"frame: level 0 from its start to its first drawn frame with the level (meshes and textures uploaded on that frame): " +
-                              $"scene load first {first:F0} ms, again {again:F0} ms; in place (Retry) median {Percentile(inPlace, 0.5):F0} ms, " +
+                              $"scene load first {first:F0} ms, again {again:F0} ms, after 12 s in the menu {afterMenu:F0} ms; in place (Retry) median {Percentile(inPlace, 0.5):F0} ms, " +
                               $"p95 {Percentile(inPlace, 0.95):F0} ms");
             RunFrames(host, 149); // the boss walks in
             Measure(host, "level", shots);

@@ -20,7 +20,10 @@ internal sealed class TextCache
     }
 
     private const int ForgetAfterFrames = 600;
+    private const int SpareEntries = 64;
     private readonly Dictionary<Text, Entry> _entries = new(ReferenceEqualityComparer.Instance);
+    // Forgotten entries with their arrays, for the texts drawn next (a level's labels come and go with each level).
+    private readonly Stack<Entry> _spare = new(SpareEntries);
     private int _frame;
 
     public void BeginFrame()
@@ -28,14 +31,22 @@ internal sealed class TextCache
         _frame++;
         if (_frame % ForgetAfterFrames != 0) return;
         foreach (var (text, entry) in _entries)
-            if (_frame - entry.LastFrame > ForgetAfterFrames || text.IsDestroyed) _entries.Remove(text);
+        {
+            if (_frame - entry.LastFrame <= ForgetAfterFrames && !text.IsDestroyed) continue;
+            _entries.Remove(text);
+            if (_spare.Count >= SpareEntries) continue;
+            entry.Version = -1;
+            entry.Font = null;
+            entry.LayoutValid = false;
+            _spare.Push(entry);
+        }
     }
 
     public Entry Get(Text text, SdfFont font, in TextLayoutSettings settings)
     {
         if (!_entries.TryGetValue(text, out var entry))
         {
-            entry = new Entry();
+            entry = _spare.TryPop(out var spare) ? spare : new Entry();
             _entries.Add(text, entry);
         }
         entry.LastFrame = _frame;

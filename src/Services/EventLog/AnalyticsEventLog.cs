@@ -14,7 +14,9 @@ namespace Services.EventLog;
 public sealed class AnalyticsEventLog : IDisposable
 {
     public const string FileName = "analytics.jsonl";
-    public const int RecentCapacity = 10_000;
+    // Kept short: records held for many thousands of events outlive the collector's young generations, and each one
+    // dropped later is old garbage (a long session played that into full collections).
+    public const int RecentCapacity = 1_000;
 
     private static readonly byte[] NewLine = "\n"u8.ToArray();
 
