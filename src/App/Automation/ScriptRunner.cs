@@ -206,6 +206,7 @@ public sealed partial class ScriptRunner
 
     private void Expect(int line, IReadOnlyList<string> a)
     {
+        if (a[1] == "inactive" && _targets.IsGone(line, a[0])) return;
         var go = _targets.Resolve(line, a[0]);
         switch (a[1])
         {

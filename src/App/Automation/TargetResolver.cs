@@ -10,11 +10,20 @@ public sealed class TargetResolver(Runtime runtime)
 {
     private readonly List<GameObject> _matches = new();
 
+    /// <summary>Targets this script has found, so that one destroyed since can be told from a misspelt one.</summary>
+    private readonly HashSet<string> _seen = new();
+
     public GameObject Resolve(int line, string target)
     {
-        var found = target.Contains('/') ? ByPath(target) : ByName(line, target);
-        return found ?? throw new ScriptError(line, $"unknown target '{target}'");
+        var found = Find(line, target) ?? throw new ScriptError(line, $"unknown target '{target}'");
+        _seen.Add(target);
+        return found;
     }
+
+    /// <summary>A target that this script found earlier and that is in no scene now (it went with its level, say).</summary>
+    public bool IsGone(int line, string target) => _seen.Contains(target) && Find(line, target) is null;
+
+    private GameObject? Find(int line, string target) => target.Contains('/') ? ByPath(target) : ByName(line, target);
 
     private GameObject? ByPath(string path)
     {

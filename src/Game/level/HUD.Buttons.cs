@@ -77,16 +77,15 @@ public sealed partial class HUD
 
     public void OnClickSelectLevel()
     {
-        MenuSettings.Instance?.levelPanel?.SetActive(true);
+        OpenLevelGrid();
         SoundManager.Instance?.PlaySoundEffect(SoundNames.ButtonClick);
     }
 
     /// <summary>After the last level: the level grid, scrolled to its end where the card says more pranks are coming.</summary>
     public void ShowLevelMenu()
     {
-        var panel = MenuSettings.Instance?.levelPanel;
+        var panel = OpenLevelGrid();
         if (panel is null) return;
-        panel.SetActive(true);
         if (panel.GetComponentInChildren<ScrollRect>() is { } scroll) scroll.verticalNormalizedPosition = 0f;
     }
 
@@ -96,11 +95,26 @@ public sealed partial class HUD
         DisplayLevelScreen();
     }
 
-    public void DisplayLevelScreen()
+    public void DisplayLevelScreen() => OpenLevelGrid();
+
+    /// <summary>
+    /// The level grid over the gameplay scene, which leaves the level: its scene object goes (with a mini-game's own
+    /// interface and stage), and so do the in-level panels, so nothing of it shows through the grid's backdrop.
+    /// Without a grid the level stays, so the player is never left with neither.
+    /// </summary>
+    private GameObject? OpenLevelGrid()
     {
-        MenuSettings.Instance?.levelPanel?.SetActive(true);
+        var panel = MenuSettings.Instance?.levelPanel;
+        if (panel is null) return null;
+        panel.SetActive(true);
         successPanel?.SetActive(false);
+        failPanel?.SetActive(false);
+        revivePanel?.SetActive(false);
+        optionButtons?.SetActive(false);
+        hand?.SetActive(false);
+        pauseButton?.SetActive(false);
         if (PrankController.Instance?.currentLevel is { } level) Destroy(level.gameObject);
+        return panel;
     }
 
     public void LevelStart() => SceneManager.LoadScene(LevelManager.GamePlayScene);

@@ -28,6 +28,9 @@ public sealed partial class HUD : MonoBehaviour
     public Text? giftpercentage;
     public GameObject? giftBoxBG, reward4x, getGiftNow, rateUsPanel, hand;
     public GameObject? raysRotate;
+
+    /// <summary>The corner pause button: it belongs to a level on show, so it goes while the level grid stands in for one.</summary>
+    public GameObject? pauseButton;
     public int successCount;
     public int levelcount;
     public bool isNextBonusLevel;
@@ -59,6 +62,7 @@ public sealed partial class HUD : MonoBehaviour
     public void OnLevelStart()
     {
         GAManager.Instance.NewDesignEvent("Gameplay:Loading");
+        pauseButton?.SetActive(true);
         var menu = MenuSettings.Instance;
         if (menu is null) return;
         if (menu.levelManager?.levelNum is { } caption)

@@ -16,6 +16,7 @@ public static class HudBuilder
         BuildOptions(canvas.transform, hud);
         var pause = PausePanelBuilder.BuildPanel(canvas.transform, hud);
         var pauseButton = PausePanelBuilder.BuildButton(canvas.transform, pause);
+        hud.pauseButton = pauseButton.gameObject;
         BuildSuccess(canvas.transform, hud);
         BuildFail(canvas.transform, hud);
         BonusPopupsBuilder.BuildRevive(canvas.transform, hud);
