@@ -101,6 +101,18 @@ public class ScriptRunnerTests : IDisposable
     }
 
     [Fact]
+    public void AnObjectSeenEarlier_AndGoneSince_IsInactive_WhileOneNeverSeenIsStillUnknown()
+    {
+        var runner = new ScriptRunner(new HeadlessHost(_runtime), _out, _err);
+        Assert.Equal(0, runner.RunText("expect Canvas/Panel/Next active", "t.txt"));
+        EngineObject.Destroy(GameObject.Find("Canvas")!.transform.Find("Panel")!.gameObject);
+
+        Assert.Equal(0, runner.RunText("wait 0.1\nexpect Canvas/Panel/Next inactive", "t.txt"));
+        Assert.Equal(2, runner.RunText("expect Canvas/Panel/Nxet inactive", "t.txt"));
+        Assert.StartsWith("t.txt:1: unknown target 'Canvas/Panel/Nxet'", _err.ToString());
+    }
+
+    [Fact]
     public void KeysAreNamed_InAnyCase()
     {
         Assert.Equal(0, Run("key escape\nkey ALPHA1\nkey F5"));
