@@ -500,3 +500,36 @@ def bleat(sr, rng):
     trem = [0.55 + 0.45 * (0.5 + 0.5 * math.cos(TAU * 9 * i / sr)) for i in range(n)]
     v = mul(mul(v, trem[:len(v)]), env_points(len(v), sr, [(0, 0), (0.03, 1), (0.6, 0.8), (dur, 0)]))
     return soft_clip(v, 1.5)
+
+
+def gong(sr, rng):
+    """A temple gong: a soft mallet thump, then a low, beating, inharmonic roar that swells and fades."""
+    dur = 3.0
+    n = int(dur * sr)
+    f = 98.0
+    body = partials(f, dur, sr, [(1.0, 1.0, 0.9), (1.007, 0.8, 0.95), (1.52, 0.55, 1.2), (2.0, 0.5, 1.4), (2.31, 0.4, 1.6),
+                                 (2.95, 0.3, 2.0), (3.73, 0.22, 2.6), (4.62, 0.15, 3.2), (6.1, 0.08, 4.5)])
+    # The roar builds for a moment after the strike, as a struck gong's upper partials bloom.
+    body = mul(body, env_points(n, sr, [(0, 0), (0.01, 0.6), (0.35, 1.0), (dur, 0.0)]))
+    shimmer = mul(filt(noise(dur, sr, rng), "bandpass", 1800, sr, 0.8), env_points(n, sr, [(0, 0), (0.25, 0.25), (1.6, 0.08), (dur, 0)]))
+    thump = mul(osc(lambda t: 70 + 60 * math.exp(-t / 0.03), 0.2, sr), env_decay(int(0.2 * sr), sr, 0.06, 0.001))
+    out = gain(body, 0.6)
+    mix_into(out, shimmer, 0.0, sr, 0.25)
+    mix_into(out, thump, 0.0, sr, 0.6)
+    return out
+
+
+def blower(sr, rng):
+    """A petrol leaf blower: a two-stroke buzz revving up, with the rushing air on top."""
+    dur = 1.8
+    n = int(dur * sr)
+    pitch = lambda t: 70 + 80 * min(1.0, t / 0.5) + 6 * math.sin(TAU * 7 * t)
+    engine = filt(osc(pitch, dur, sr, "saw"), "lowpass", 1400, sr)
+    putter = [0.6 + 0.4 * math.sin(TAU * 23 * i / sr) for i in range(n)]
+    engine = mul(engine, putter[:len(engine)])
+    air = filt(noise(dur, sr, rng), "bandpass", 2600, sr, 0.6)
+    air = mul(air, env_points(n, sr, [(0, 0), (0.4, 0.3), (0.6, 1.0), (dur, 0.9)]))
+    out = mul(engine, env_points(len(engine), sr, [(0, 0), (0.05, 0.7), (0.5, 1.0), (dur - 0.25, 1.0), (dur, 0)]))
+    out = gain(out, 0.5)
+    mix_into(out, mul(air, env_points(n, sr, [(0, 1), (dur - 0.25, 1), (dur, 0)])), 0.0, sr, 0.45)
+    return out

@@ -67,6 +67,8 @@ SOUNDS = {
     "bark": ("sfx/bark.wav", SFX_RATE, sfx.bark, False),
     "bleat": ("sfx/bleat.wav", SFX_RATE, sfx.bleat, False),
     "disco": ("sfx/disco.wav", SFX_RATE, music.disco_sting, False),
+    "gong": ("sfx/gong.wav", SFX_RATE, sfx.gong, False),
+    "blower": ("sfx/blower.wav", SFX_RATE, sfx.blower, False),
 }
 
 
