@@ -25,7 +25,7 @@ public static class FurnitureFileReader
         FurnitureFile? file;
         try
         {
-            file = JsonSerializer.Deserialize<FurnitureFile>(text, PropFileReader.Json);
+            file = JsonSerializer.Deserialize(text, PropJsonContext.Default.FurnitureFile);
         }
         catch (JsonException e)
         {

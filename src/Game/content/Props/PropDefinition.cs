@@ -9,21 +9,23 @@ namespace Game.Content;
 /// </summary>
 public sealed class PropDefinition
 {
-    private readonly List<BakedGroup> _groups;
+    private readonly Lazy<List<BakedGroup>> _groups;
     private readonly List<PropPart> _emitters = new();
 
     public PropDefinition(string kind, PropFile file)
     {
         Kind = kind;
         Parts = file.parts;
-        var baker = new PartBaker();
         foreach (var part in file.parts)
-        {
             if (PropFileReader.EmitterTypes.Contains(part.type)) _emitters.Add(part);
-            else baker.Add(part);
-        }
-        // The lit group, when there is one, goes on the prop's own object; the others on children.
-        _groups = baker.Bake(kind);
+        // Baked on the first instance: a kind that environments only copy into their own meshes never is.
+        _groups = new Lazy<List<BakedGroup>>(() =>
+        {
+            var baker = new PartBaker();
+            foreach (var part in file.parts)
+                if (!PropFileReader.EmitterTypes.Contains(part.type)) baker.Add(part);
+            return baker.Bake(kind);
+        });
     }
 
     public string Kind { get; }
@@ -35,15 +37,17 @@ public sealed class PropDefinition
     public bool HasEmitters => _emitters.Count > 0;
 
     /// <summary>How many renderers an instance has.</summary>
-    public int RendererCount => _groups.Count;
+    public int RendererCount => _groups.Value.Count;
 
     public GameObject Build(Transform parent, string name)
     {
         var root = new GameObject(name);
         root.transform.SetParent(parent, false);
-        for (int i = 0; i < _groups.Count; i++)
+        var groups = _groups.Value;
+        // The lit group, when there is one, goes on the prop's own object; the others on children.
+        for (int i = 0; i < groups.Count; i++)
         {
-            var group = _groups[i];
+            var group = groups[i];
             var holder = i == 0 && !group.Unlit ? root : Child(root.transform, group.FirstPart, Vector3.Zero, Vector3.Zero);
             group.AttachTo(holder, $"{Kind}/{group.FirstPart}");
         }

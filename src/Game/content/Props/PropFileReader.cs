@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
 using Engine;
 
 namespace Game.Content;
@@ -19,13 +18,6 @@ public static class PropFileReader
     public static readonly IReadOnlyList<string> ShapeTypes = ["box", "bevel", "sphere", "cylinder", "cone", "capsule", "quad", "card", "lathe", "text", "face"];
     public static readonly IReadOnlyList<string> EmitterTypes = ["burst", "stream"];
 
-    internal static readonly JsonSerializerOptions Json = new()
-    {
-        IncludeFields = true,
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        MaxDepth = 16,
-    };
-
     public static (PropFile? Prop, List<string> Problems) Read(string path)
     {
         var problems = new List<string>();
@@ -38,7 +30,7 @@ public static class PropFileReader
         }
         try
         {
-            prop = JsonSerializer.Deserialize<PropFile>(text, Json);
+            prop = JsonSerializer.Deserialize(text, PropJsonContext.Default.PropFile);
         }
         catch (JsonException e)
         {
