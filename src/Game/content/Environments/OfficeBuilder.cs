@@ -141,13 +141,15 @@ public static class OfficeBuilder
                 city.Panel(new Vector3(x, top - f * 0.9f, z + size.Z * 0.5f + 0.02f), new Vector2(width * 0.8f, 0.3f), windows);
         }
         var skyline = city.Build(root, "Skyline", unlit: true);
-        // The towers cover the whole view behind the walls: from inside the room (not the corridor) they are drawn
-        // only where the window shows them.
-        if (root.Find("WindowGlass")?.GetComponent<MeshRenderer>() is { } windowGlass)
+        // The towers and the sky cover the whole view behind the walls: from inside the room (not the corridor) they
+        // are drawn only where the window shows them.
+        if (root.Find("WindowGlass")?.GetComponent<MeshRenderer>() is not { } windowGlass) return;
+        var room = Bounds.FromMinMax(root.TransformPoint(new Vector3(-3.2f, 0f, BackWall)), root.TransformPoint(new Vector3(4f, Ceiling, 6f)));
+        foreach (var outside in new[] { skyline.GetComponent<MeshRenderer>(), root.Find("Sky")?.GetComponent<MeshRenderer>() })
         {
-            var towers = skyline.GetComponent<MeshRenderer>()!;
-            towers.portal = windowGlass;
-            towers.portalEye = Bounds.FromMinMax(root.TransformPoint(new Vector3(-3.2f, 0f, BackWall)), root.TransformPoint(new Vector3(4f, Ceiling, 6f)));
+            if (outside is null) continue;
+            outside.portal = windowGlass;
+            outside.portalEye = room;
         }
     }
 }
