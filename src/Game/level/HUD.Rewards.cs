@@ -48,7 +48,8 @@ public sealed partial class HUD
     public void SetCurrencyAfterSuccess()
     {
         Userprefs.SaveCurrency(Userprefs.GetCurrency() + SuccessCoins);
-        Toast.current.Show("50 Coins Added", 1f, false);
+        // After a new item's "Wardrobe updated", which the success panel follows at once.
+        Toast.current.ShowAfterCurrent("50 Coins Added", 1f);
         MenuSettings.Instance?.CoinUpdate();
     }
 
