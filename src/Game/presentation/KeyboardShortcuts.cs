@@ -5,8 +5,8 @@ namespace Game;
 
 /// <summary>
 /// The keyboard, in every scene: Back and Primary go to the top-most screen or popup (<see cref="PanelKeys"/>); the
-/// option keys choose a prank option while the options are up and no popup covers them. Keys do nothing while a
-/// full-screen ad or the loading panel is on screen. Lives for the whole process.
+/// option keys choose a prank option while the options are up and no popup covers them. While a full-screen ad is
+/// on screen keys only reach the ad; while the loading panel is up they do nothing. Lives for the whole process.
 /// </summary>
 public sealed class KeyboardShortcuts : MonoBehaviour
 {
@@ -26,7 +26,7 @@ public sealed class KeyboardShortcuts : MonoBehaviour
     /// <summary>Does what the shortcut means on the screen as it is now; false when it has nothing to act on.</summary>
     public static bool Handle(Shortcut shortcut)
     {
-        if (AdDisplay.ActiveFullScreenAd is not null) return false;
+        if (AdDisplay.ActiveFullScreenAd is { } ad) return HandleDuringAd(ad, shortcut);
         if (MenuSettings.Instance?.loadingPanel is { } loading && loading.activeInHierarchy) return false;
         var top = PanelKeys.Top();
         return shortcut switch
@@ -38,6 +38,18 @@ public sealed class KeyboardShortcuts : MonoBehaviour
             Shortcut.Option3 => top is not { isScreen: false } && ChooseOption(2),
             _ => false,
         };
+    }
+
+    /// <summary>
+    /// A full-screen ad covers the game: Back closes an interstitial once it may close (a rewarded video only earns
+    /// when watched, so only its own button ends it early); any other key, or Back too soon, shows where the close
+    /// button is, instead of pressing a button hidden under the ad.
+    /// </summary>
+    private static bool HandleDuringAd(ActiveFullScreenAd ad, Shortcut shortcut)
+    {
+        if (shortcut == Shortcut.Back && ad.Kind == FullScreenAdKind.Interstitial && ad.CanClose && ad.Close()) return true;
+        (AdDisplay.Presenter as AdOverlay)?.Nudge();
+        return true;
     }
 
     private static bool ChooseOption(int index)

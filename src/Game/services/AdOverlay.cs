@@ -18,6 +18,8 @@ public sealed class AdOverlay : MonoBehaviour, IFullScreenAdPresenter
     private AdOverlayViews? _views;
     private ActiveFullScreenAd? _active;
     public const string CloseText = "X";
+    public const float NudgeSeconds = 0.4f;
+    private static readonly Vector3 NudgePunch = new(0.35f, 0.35f, 0f);
 
     private string?[] _countdownTexts = [];
     private string?[] _numberTexts = [];
@@ -51,7 +53,31 @@ public sealed class AdOverlay : MonoBehaviour, IFullScreenAdPresenter
     public void OnClickAdClose() => _active?.Close();
 
     /// <summary>A tap on the ad itself.</summary>
-    public void OnClickAdCard() => _active?.Click();
+    public void OnClickAdCard()
+    {
+        _active?.Click();
+        Nudge();
+    }
+
+    /// <summary>A tap beside the ad card, where the game's buttons lie under the ad.</summary>
+    public void OnClickBackdrop() => Nudge();
+
+    /// <summary>
+    /// The ad holds the screen until it closes: a tap anywhere on it punches the close button (with its countdown)
+    /// and the seconds left, so the player sees the way out and when it opens instead of a tap that does nothing.
+    /// </summary>
+    public void Nudge()
+    {
+        if (_active is null || _views is null) return;
+        Punch(_views.Close.transform);
+        Punch(_views.Countdown.transform);
+    }
+
+    private static void Punch(Transform target)
+    {
+        target.DOKill(complete: true);
+        target.DOPunchScale(NudgePunch, NudgeSeconds).SetUnscaledTime();
+    }
 
     public void OnClickBanner() => AdDisplay.ClickBanner();
 
@@ -66,7 +92,7 @@ public sealed class AdOverlay : MonoBehaviour, IFullScreenAdPresenter
         if (ReferenceEquals(AdDisplay.Presenter, this)) AdDisplay.Presenter = null;
     }
 
-    private AdOverlayViews Views() => _views ??= AdOverlayViews.Build(transform, OnClickAdClose, OnClickAdCard, OnClickBanner);
+    private AdOverlayViews Views() => _views ??= AdOverlayViews.Build(transform, OnClickAdClose, OnClickAdCard, OnClickBackdrop, OnClickBanner);
 
     private void RefreshFullScreen(ActiveFullScreenAd ad, AdOverlayViews views)
     {

@@ -25,12 +25,14 @@ internal sealed class AdOverlayViews
     public required RectTransform BannerStrip { get; init; }
 
     /// <summary>Builds both layers, inactive, under <paramref name="parent"/> so that they live as long as it does.</summary>
-    public static AdOverlayViews Build(Transform parent, Action onClickClose, Action onClickAd, Action onClickBanner)
+    public static AdOverlayViews Build(Transform parent, Action onClickClose, Action onClickAd, Action onClickAway, Action onClickBanner)
     {
         var layer = UiKit.Canvas("AdLayer", FullScreenSortingOrder);
         layer.SetActive(false);
         layer.transform.SetParent(parent, false);
-        UiKit.Panel(UiKit.Fill(layer.transform, "Backdrop"), Backdrop);
+        var backdrop = UiKit.Fill(layer.transform, "Backdrop");
+        UiKit.Panel(backdrop, Backdrop);
+        backdrop.AddComponent<Button>().onClick.AddListener(onClickAway);
 
         var card = UiKit.Node(layer.transform, "AdCard", new Vector2(0.5f, 0.5f), new Vector2(880f, 1080f));
         UiKit.Panel(card, Palette.Card, 56f);

@@ -50,6 +50,52 @@ public sealed class AdOverlayTests
         Assert.False(close.isActiveAndEnabled);
     }
 
+    [Theory]
+    [InlineData(540f, 1170f)]   // on the ad card, where the fail panel's retry button lies under it
+    [InlineData(540f, 1700f)]   // on the dark backdrop below the card
+    public void ATapOnTheAd_BeforeItMayClose_PunchesTheCloseButton_WhileTheGameIsFrozen(float x, float y)
+    {
+        using var world = AdsWorld.Started(adLength: 15, skipAfter: 5);
+        world.Manager.LoadInterstitialAd();
+        Assert.True(world.RunUntil(() => world.Manager.isAdLoaded(AdsManager.AdType.iAd)));
+        world.Manager.ShowInterstitialAd();
+        Assert.True(world.RunUntil(() => AdDisplay.ActiveFullScreenAd is not null));
+        world.Host.RunFrames(2);
+        var close = Named<Button>(AdDisplay.CloseButtonName).transform;
+        Time.timeScale = 0f;
+
+        world.Tap(new Vector2(x, y));
+        world.Host.RunFrames(3);
+
+        Assert.NotNull(AdDisplay.ActiveFullScreenAd);
+        Assert.NotEqual(1f, close.localScale.X, Tolerance);
+        world.Host.RunFrames(40);
+        Assert.Equal(1f, close.localScale.X, Tolerance);
+        Time.timeScale = 1f;
+    }
+
+    [Fact]
+    public void Keys_WhileAnInterstitialPlays_ReachOnlyTheAd_BackClosesItOnceItMayClose()
+    {
+        using var world = AdsWorld.Started(adLength: 15, skipAfter: 5);
+        world.Manager.LoadInterstitialAd();
+        Assert.True(world.RunUntil(() => world.Manager.isAdLoaded(AdsManager.AdType.iAd)));
+        world.Manager.ShowInterstitialAd();
+        Assert.True(world.RunUntil(() => AdDisplay.ActiveFullScreenAd is not null));
+        world.Host.RunFrames(2);
+        var close = Named<Button>(AdDisplay.CloseButtonName).transform;
+
+        Assert.True(KeyboardShortcuts.Handle(Shortcut.Primary));
+        Assert.True(KeyboardShortcuts.Handle(Shortcut.Back));
+        world.Host.RunFrames(3);
+        Assert.NotNull(AdDisplay.ActiveFullScreenAd);
+        Assert.NotEqual(1f, close.localScale.X, Tolerance);
+
+        world.Host.RunSeconds(5);
+        Assert.True(KeyboardShortcuts.Handle(Shortcut.Back));
+        Assert.Null(AdDisplay.ActiveFullScreenAd);
+    }
+
     [Fact]
     public void BannerStrip_SitsAtTheFootOfTheScreen_WhileTheBannerIsVisible()
     {
