@@ -113,7 +113,14 @@ public sealed partial class HUD
         optionButtons?.SetActive(false);
         hand?.SetActive(false);
         pauseButton?.SetActive(false);
-        if (PrankController.Instance?.currentLevel is { } level) Destroy(level.gameObject);
+        if (PrankController.Instance?.currentLevel is { } level)
+        {
+            // Off at once, so its timelines write nothing more this frame, then gone at the frame's end.
+            level.gameObject.SetActive(false);
+            Destroy(level.gameObject);
+        }
+        // The subtitle line keeps its last colour when its timeline goes mid-line; fade it as the timeline would.
+        GetComponentInChildren<TimelineTextTypeWriter>()?.SetColor(default);
         return panel;
     }
 

@@ -4,7 +4,7 @@ namespace Game.Tests.Level;
 
 /// <summary>
 /// The level grid opened from inside a level, by each of its ways in: the level leaves with it (its scene object,
-/// a mini-game's own interface, the in-level panels and the pause button), and a level started from the grid plays.
+/// a mini-game's own interface, the in-level panels, the pause button and a subtitle that was up), and a level started from the grid plays.
 /// </summary>
 public class LevelGridFromALevelTests
 {
@@ -33,6 +33,9 @@ public class LevelGridFromALevelTests
             w.RunUntil(() => w.Controller.currentLevel?.gameObject.name == "LevelsBonusLevel" + Bonus);
             Assert.NotNull(w.Controller.currentLevel!.transform.Find(Game.Content.BonusLevelBuilder.CanvasName));
         }
+        else w.RunUntil(() => w.Main.time > 1.0);
+        var subtitle = w.Hud.GetComponentInChildren<TimelineTextTypeWriter>()!.text!;
+        if (!bonus) Assert.True(subtitle.color.a > 0f, "the test level's subtitle is up");
         var level = w.Controller.currentLevel!;
         var grid = MenuSettings.Instance!.levelPanel!;
         var manager = MenuSettings.Instance.levelManager!;
@@ -44,6 +47,7 @@ public class LevelGridFromALevelTests
         Assert.True(level.IsDestroyed);
         foreach (var panel in new[] { w.Hud.successPanel, w.Hud.failPanel, w.Hud.revivePanel, w.Hud.optionButtons, w.Hud.pauseButton })
             Assert.False(panel!.activeSelf, panel.name);
+        Assert.Equal(0f, subtitle.color.a);
 
         if (bonus) manager.StartBonusLevel(Bonus);
         else manager.StartLevel(0);
