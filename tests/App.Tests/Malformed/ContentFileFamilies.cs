@@ -57,9 +57,14 @@ public static class ContentFileFamilies
     }
 
     /// <summary>A level file beside a copy of the shipped props, which its prop kinds must name.</summary>
-    public static FileFamily Level(int index) => new($"level {index}", $"levels/Level{index}.json",
-        File.ReadAllText(Path.Combine(ContentRoot.Find(), "levels", $"Level{index}.json")),
-        static (path, dataDir, log) => ReadAndPlay(LevelTemplates.Load, path, dataDir, log), LevelMayPass, CopyProps);
+    public static FileFamily Level(int index)
+    {
+        string valid = File.ReadAllText(Path.Combine(ContentRoot.Find(), "levels", $"Level{index}.json"));
+        var level = System.Text.Json.Nodes.JsonNode.Parse(valid)!;
+        return new($"level {index}", $"levels/Level{index}.json", valid,
+            static (path, dataDir, log) => ReadAndPlay(LevelTemplates.Load, path, dataDir, log),
+            c => LevelMayPass(c) || LevelStillValid.After(c, level), CopyProps);
+    }
 
     private static void CopyProps(string fileDir)
     {

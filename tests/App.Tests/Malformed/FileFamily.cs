@@ -47,12 +47,14 @@ public static class MalformedRun
         {
             string dataDir = Path.Combine(root, "data");
             SeedProgress(dataDir);
-            string storeHash = HashStore(dataDir);
             string fileDir = Path.Combine(root, "files");
             string path = Path.Combine(fileDir, family.FileName);
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             family.Prepare?.Invoke(fileDir);
             CheckValidFile(family, dataDir, path, failures);
+            // The valid file plays and may save as play does: the cases start from the seeded store again.
+            SeedProgress(dataDir);
+            string storeHash = HashStore(dataDir);
             foreach (var c in cases)
             {
                 foreach (var stale in Directory.GetFiles(Path.GetDirectoryName(path)!, Path.GetFileName(path) + "*")) File.Delete(stale);

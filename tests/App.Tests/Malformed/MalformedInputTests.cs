@@ -28,17 +28,20 @@ public sealed class MalformedInputTests(ITestOutputHelper output)
     [Fact]
     public void NotificationSchedule() => Check(ServiceFileFamilies.Notifications());
 
-    /// <summary>CI mutates one level and three props; MALFORMED_ALL=1 (a longer local run) mutates every file.</summary>
-    private static bool All => Environment.GetEnvironmentVariable("MALFORMED_ALL") == "1";
+    /// <summary>CI mutates one level, one bonus level and three props; MalformedSelection says how to mutate others.</summary>
+    private static string Content => Game.Content.ContentRoot.Find();
 
-    public static TheoryData<int> Levels() =>
-        new(All ? Enumerable.Range(0, Directory.GetFiles(Path.Combine(Game.Content.ContentRoot.Find(), "levels"), "Level*.json").Length) : [0]);
+    private static IEnumerable<int> Numbered(string folder) =>
+        Enumerable.Range(0, Directory.GetFiles(Path.Combine(Content, folder), "Level*.json").Length);
 
-    public static TheoryData<string> Props() =>
-        new(All ? Directory.GetFiles(Path.Combine(Game.Content.ContentRoot.Find(), "props"), "*.json").Select(Path.GetFileNameWithoutExtension).Select(k => k!) : ["Cushion", "Confetti", "Chart"]);
+    public static TheoryData<int> Levels() => MalformedSelection.Pick("levels", Numbered("levels"), i => $"Level{i}.json", 0);
 
-    public static TheoryData<int> BonusLevels() =>
-        new(All ? Enumerable.Range(0, Directory.GetFiles(Path.Combine(Game.Content.ContentRoot.Find(), Game.Content.BonusLevelTemplates.Folder), "Level*.json").Length) : [0]);
+    public static TheoryData<string> Props() => MalformedSelection.Pick(Game.Content.PropLibrary.FolderName,
+        Directory.GetFiles(Path.Combine(Content, Game.Content.PropLibrary.FolderName), "*.json").Select(f => Path.GetFileNameWithoutExtension(f)!),
+        k => k + ".json", "Cushion", "Confetti", "Chart");
+
+    public static TheoryData<int> BonusLevels() => MalformedSelection.Pick(Game.Content.BonusLevelTemplates.Folder,
+        Numbered(Game.Content.BonusLevelTemplates.Folder), i => $"Level{i}.json", 0);
 
     [Theory]
     [MemberData(nameof(BonusLevels))]
@@ -48,13 +51,31 @@ public sealed class MalformedInputTests(ITestOutputHelper output)
     [MemberData(nameof(Levels))]
     public void LevelFile(int index) => Check(ContentFileFamilies.Level(index));
 
+    /// <summary>Cases that hold or not by what else the level holds: each is reported exactly when the level would
+    /// no longer play as its file says.</summary>
+    [Theory]
+    [InlineData(11, Mutation.Delete, "timelines.PremiumVolcano.signals[0]", false)] // FizzShake still shakes in Main
+    [InlineData(11, Mutation.Delete, "timelines.PremiumVolcano.signals[1]", true)] // LavaFace's only call
+    [InlineData(11, Mutation.Delete, "timelines.PremiumVolcano.signals[2]", true)] // the clip's only PremiumSwitch
+    [InlineData(11, Mutation.Delete, "timelines.Main.signals[2]", true)] // an option signal
+    [InlineData(18, Mutation.Null, "behaviours[4].hand", false)] // ReachBin still looks at the hatch
+    [InlineData(18, Mutation.Null, "behaviours[8].look", true)] // GlareAtTovrin has nothing else to do
+    public void LevelCase(int index, Mutation mutation, string field, bool reported)
+    {
+        var family = ContentFileFamilies.Level(index);
+        var only = JsonMutations.From(family.ValidJson).Single(c => c.Mutation == mutation && c.Field == field);
+        var report = MalformedRun.Run(family, [only]);
+        Assert.True(report.Failures.Count == 0, report.ToString());
+        Assert.Equal(reported ? 1 : 0, report.Rejected);
+    }
+
     [Theory]
     [MemberData(nameof(Props))]
     public void PropFile(string kind) => Check(ContentFileFamilies.Prop(kind));
 
-    /// <summary>CI mutates the smallest furniture file; MALFORMED_ALL=1 every environment's.</summary>
+    /// <summary>CI mutates the smallest furniture file.</summary>
     public static TheoryData<Game.EnvironmentType> FurnitureFiles() =>
-        new(All ? Enum.GetValues<Game.EnvironmentType>() : [Game.EnvironmentType.Pyramids]);
+        MalformedSelection.Pick("environments", Enum.GetValues<Game.EnvironmentType>(), t => $"{t}.json", Game.EnvironmentType.Pyramids);
 
     [Theory]
     [MemberData(nameof(FurnitureFiles))]
