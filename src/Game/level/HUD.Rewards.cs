@@ -48,8 +48,7 @@ public sealed partial class HUD
     public void SetCurrencyAfterSuccess()
     {
         Userprefs.SaveCurrency(Userprefs.GetCurrency() + SuccessCoins);
-        // After a new item's "Wardrobe updated", which the success panel follows at once.
-        Toast.current.ShowAfterCurrent("50 Coins Added", 1f);
+        Toast.current.Show("50 Coins Added", 1f, false);
         MenuSettings.Instance?.CoinUpdate();
     }
 

@@ -19,10 +19,6 @@ public sealed class Toast : MonoBehaviour
     public Text? layer_Text;
     public GameObject? activityIndicator;
 
-    public const int MaxWaiting = 3;
-
-    private readonly Queue<(string Message, float HideDelay)> _waiting = new();
-
     public static Toast current
     {
         get
@@ -53,20 +49,6 @@ public sealed class Toast : MonoBehaviour
         Invoke(nameof(Hide), hideDelay);
     }
 
-    /// <summary>
-    /// A message nobody tapped for (a follow-up such as the coins a success pays): shown once the message on screen
-    /// has had its time, so it does not wipe a confirmation the same instant; at once when the line is free.
-    /// </summary>
-    public void ShowAfterCurrent(string message, float hideDelay)
-    {
-        if (_canvasGroupToast is not { alpha: > 0f })
-        {
-            Show(message, hideDelay, false);
-            return;
-        }
-        if (_waiting.Count < MaxWaiting) _waiting.Enqueue((message, hideDelay));
-    }
-
     public void Show(string message, bool isAnimated)
     {
         layerUnlockMessage?.SetActive(false);
@@ -78,7 +60,6 @@ public sealed class Toast : MonoBehaviour
     public void Hide()
     {
         if (_canvasGroupToast is not null) _canvasGroupToast.alpha = 0f;
-        if (_waiting.TryDequeue(out var next)) Show(next.Message, next.HideDelay, false);
     }
 
     public void ShowActivityIndicator() => activityIndicator?.SetActive(true);

@@ -34,28 +34,6 @@ public class ToastAndReminderTests
     }
 
     [Fact]
-    public void AFollowUpToast_WaitsForTheOneOnScreen_ThenStaysItsFullDelay_AndComesAtOnceOnAFreeLine()
-    {
-        var (runtime, host) = Start();
-        using var _ = runtime;
-        var toast = Toast.current;
-
-        toast.Show("Wardrobe updated", 1.5f, false);
-        host.RunSeconds(0.15);
-        toast.ShowAfterCurrent("50 Coins Added", 1f);
-        host.RunSeconds(1.2);
-        Assert.Equal(("Wardrobe updated", 1f), (toast.toast_Text!.text, toast._canvasGroupToast!.alpha));
-
-        host.RunSeconds(0.2);
-        Assert.Equal(("50 Coins Added", 1f), (toast.toast_Text.text, toast._canvasGroupToast.alpha));
-        host.RunSeconds(1.05);
-        Assert.Equal(0f, toast._canvasGroupToast.alpha);
-
-        toast.ShowAfterCurrent("50 Coins Added", 1f);
-        Assert.Equal(1f, toast._canvasGroupToast.alpha);
-    }
-
-    [Fact]
     public void EveryStart_LeavesOneDailyReminder_DueADayLater_RepeatingDaily()
     {
         var (runtime, host) = Start();
