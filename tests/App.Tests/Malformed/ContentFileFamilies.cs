@@ -150,6 +150,26 @@ public static class ContentFileFamilies
         static (path, dataDir, log) => Logged(dataDir, log, () => GameData.LoadFile(path)),
         static c => c.Mutation == Mutation.Delete || (c.Mutation == Mutation.Huge && c.Bytes.Length > 100_000) || (c.Mutation == Mutation.Null && Last(c.Field).Name == "icon"));
 
+    /// <summary>The environments' set-up table: a key light, fog or dimmed ambient may be left out or null (then
+    /// none), and the ambient colour and the key light's and fog's fields keep their defaults when left out.</summary>
+    public static FileFamily EnvironmentSetupFile() => new("environment setup", $"environments/{EnvironmentSetupTable.FileName}",
+        File.ReadAllText(EnvironmentSetupTable.PathIn(ContentRoot.Find())),
+        static (path, _, _) => EnvironmentSetupTable.Read(path).Problems,
+        SetupMayPass);
+
+    public static bool SetupMayPass(MalformedCase c)
+    {
+        var (name, entry) = Last(c.Field);
+        bool inLightOrFog = c.Field.Contains(".keyLight.", StringComparison.Ordinal) || c.Field.Contains(".fog.", StringComparison.Ordinal);
+        return c.Mutation switch
+        {
+            Mutation.Delete => !entry && (inLightOrFog || name is "ambient" or "dimmedAmbient" or "keyLight" or "fog"),
+            Mutation.Null => !entry && name is "dimmedAmbient" or "keyLight" or "fog",
+            Mutation.Huge => c.Bytes.Length > 100_000,
+            _ => false,
+        };
+    }
+
     /// <summary>The dress and room catalogues.</summary>
     public static FileFamily Catalogue(string name) => new($"catalogue {name}", $"catalogues/{name}.json",
         File.ReadAllText(Path.Combine(ContentRoot.Find(), "catalogues", name + ".json")),

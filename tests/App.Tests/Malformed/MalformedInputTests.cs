@@ -82,6 +82,9 @@ public sealed class MalformedInputTests(ITestOutputHelper output)
     public void FurnitureFile(Game.EnvironmentType type) => Check(ContentFileFamilies.Furniture(type));
 
     [Fact]
+    public void EnvironmentSetupFile() => Check(ContentFileFamilies.EnvironmentSetupFile());
+
+    [Fact]
     public void GameDataFile() => Check(ContentFileFamilies.GameDataFile());
 
     [Theory]

@@ -89,13 +89,19 @@ public static class EnvironmentSetupTable
     {
         var problems = new List<string>();
         Dictionary<string, EnvironmentSetup>? raw;
+        string? text = JsonFileText.Read(path, out string unreadable);
+        if (text is null)
+        {
+            problems.Add($"{path}: {unreadable}");
+            return (null, problems);
+        }
         try
         {
-            raw = JsonSerializer.Deserialize<Dictionary<string, EnvironmentSetup>>(File.ReadAllText(path), GameData.Json);
+            raw = JsonSerializer.Deserialize<Dictionary<string, EnvironmentSetup>>(text, GameData.Json);
         }
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
+        catch (JsonException e)
         {
-            problems.Add($"{path}: (file): cannot be read: {e.Message}");
+            problems.Add($"{path}: {JsonFileText.Describe(e)}");
             return (null, problems);
         }
         void Problem(string field, string message) => problems.Add($"{path}: {field}: {message}");
