@@ -170,6 +170,14 @@ public static class ContentFileFamilies
         };
     }
 
+    /// <summary>The main menu's vignette beside a copy of the shipped props, read and checked as the menu does; its
+    /// fields may be left out or null as a level's, and it may open with no cut and loop fewer.</summary>
+    public static FileFamily MenuVignette() => new("menu vignette", "menu/MainMenuVignette.json",
+        File.ReadAllText(Path.Combine(ContentRoot.Find(), "menu", "MainMenuVignette.json")),
+        static (path, _, _) => MenuVignetteReader.Read(path).Problems,
+        static c => LevelMayPass(c) || c.Mutation == Mutation.Delete && Last(c.Field) is ("opening", _) or ("cuts", true),
+        CopyProps);
+
     /// <summary>The dress and room catalogues.</summary>
     public static FileFamily Catalogue(string name) => new($"catalogue {name}", $"catalogues/{name}.json",
         File.ReadAllText(Path.Combine(ContentRoot.Find(), "catalogues", name + ".json")),

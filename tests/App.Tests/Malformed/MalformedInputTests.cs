@@ -85,6 +85,9 @@ public sealed class MalformedInputTests(ITestOutputHelper output)
     public void EnvironmentSetupFile() => Check(ContentFileFamilies.EnvironmentSetupFile());
 
     [Fact]
+    public void MenuVignetteFile() => Check(ContentFileFamilies.MenuVignette());
+
+    [Fact]
     public void GameDataFile() => Check(ContentFileFamilies.GameDataFile());
 
     [Theory]

@@ -11,20 +11,29 @@ public static class MenuVignetteReader
     {
         var problems = new List<string>();
         MenuVignetteFile? file;
+        string? text = Engine.JsonFileText.Read(path, out string unreadable);
+        if (text is null)
+        {
+            problems.Add($"{path}: {unreadable}");
+            return (null, problems);
+        }
         try
         {
-            file = JsonSerializer.Deserialize<MenuVignetteFile>(File.ReadAllText(path), GameData.Json);
+            file = JsonSerializer.Deserialize<MenuVignetteFile>(text, GameData.Json);
         }
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
+        catch (JsonException e)
         {
-            problems.Add($"{path}: (file): cannot be read: {e.Message}");
+            problems.Add($"{path}: {Engine.JsonFileText.Describe(e)}");
             return (null, problems);
         }
         if (file is null)
         {
-            problems.Add($"{path}: (file): holds no vignette");
+            problems.Add($"{path}: line 1: the file holds no vignette");
             return (null, problems);
         }
+        // Nulls and absurd numbers first: the checks below read every field.
+        ContentFieldChecks.Check(file, path, problems);
+        if (problems.Count > 0) return (null, problems);
         void Problem(string field, string message) => problems.Add($"{path}: {field}: {message}");
         var kinds = PropLibrary.ForContentRoot(Path.GetDirectoryName(Path.GetDirectoryName(Path.GetFullPath(path)))!);
         for (int i = 0; i < file.props.Count; i++)
