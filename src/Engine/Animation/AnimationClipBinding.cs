@@ -16,8 +16,9 @@ internal sealed class AnimationClipBinding
         {
             var path = curves[i].path;
             _targets[i] = path.Length == 0 ? root : root.Find(path);
-            if (_targets[i] is null)
-                Debug.LogWarning($"Animation clip '{clip.name}' animates '{path}', which '{root.name}' does not have");
+            if (_targets[i] is not null) continue;
+            IsComplete = false;
+            Debug.LogWarning($"Animation clip '{clip.name}' animates '{path}', which '{root.name}' does not have");
         }
     }
 
@@ -27,8 +28,17 @@ internal sealed class AnimationClipBinding
 
     public int Version { get; }
 
-    public bool IsCurrent(AnimationClip clip, Transform root) =>
-        ReferenceEquals(clip, Clip) && ReferenceEquals(root, Root) && clip.Version == Version;
+    /// <summary>Whether every animated path was found.</summary>
+    public bool IsComplete { get; } = true;
+
+    /// <summary>Still right for this clip on this root: the clip unchanged and no found transform destroyed since.</summary>
+    public bool IsCurrent(AnimationClip clip, Transform root)
+    {
+        if (!ReferenceEquals(clip, Clip) || !ReferenceEquals(root, Root) || clip.Version != Version) return false;
+        for (int i = 0; i < _targets.Length; i++)
+            if (_targets[i] is { IsDestroyed: true }) return false;
+        return true;
+    }
 
     /// <summary>Writes the clip's values at <paramref name="time"/>; a weight below 1 blends from the current pose.</summary>
     public void Sample(float time, float weight)

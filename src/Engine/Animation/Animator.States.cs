@@ -233,10 +233,23 @@ public sealed partial class Animator
     private void Sample(AnimatorState state, double time, float weight)
     {
         if (state.motion is not { } clip || weight <= 0f) return;
+        BindingFor(clip).Sample(clip.WrapTime(time), weight);
+    }
+
+    /// <summary>Finds the transforms <paramref name="stateName"/>'s clip animates now, so entering it later allocates nothing; unknown names are ignored.</summary>
+    internal void PrepareState(string stateName)
+    {
+        if (_controller is null) return;
+        var state = _controller.FindState(stateName);
+        if (state?.motion is { } clip) BindingFor(clip);
+    }
+
+    private AnimationClipBinding BindingFor(AnimationClip clip)
+    {
         var root = transform;
         if (!_clipBindings.TryGetValue(clip, out var binding) || !binding.IsCurrent(clip, root))
             _clipBindings[clip] = binding = clip.Bind(root);
-        binding.Sample(clip.WrapTime(time), weight);
+        return binding;
     }
 
     /// <summary>Events passed between two playback positions; a looping clip's events recur every length.</summary>

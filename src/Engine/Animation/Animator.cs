@@ -23,6 +23,7 @@ public sealed partial class Animator : Behaviour
         {
             if (ReferenceEquals(value, _controller)) return;
             _controller = value;
+            _clipBindings.Clear();
             Initialize();
         }
     }
@@ -84,9 +85,19 @@ public sealed partial class Animator : Behaviour
     private void Initialize()
     {
         _controllerVersion = _controller?.Version ?? -1;
-        _clipBindings.Clear();
+        DropIncompleteBindings();
         InitializeParameters();
         ResetStates();
+    }
+
+    /// <summary>
+    /// Found transforms stay bound across a reset (a disable, a controller edit), so switching an animator off and on
+    /// again finds nothing anew; a binding that missed a transform is dropped so the next pose looks again.
+    /// </summary>
+    private void DropIncompleteBindings()
+    {
+        foreach (var (clip, binding) in _clipBindings)
+            if (!binding.IsComplete) _clipBindings.Remove(clip);
     }
 
     private bool WarnOnce(string key)

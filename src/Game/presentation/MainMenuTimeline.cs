@@ -17,6 +17,9 @@ public sealed class MainMenuTimeline : MonoBehaviour
 
     protected override void Start()
     {
+        // Every cut is readied on the menu's first frame, so changing cuts later allocates nothing.
+        foreach (var cut in startDirector) cut?.PrepareGraph();
+        foreach (var cut in directors) cut?.PrepareGraph();
         var menu = MenuSettings.Instance;
         if (startDirector.Length == 0 || menu is null || menu.IsDestroyed || menu.isFirstCutShown)
         {

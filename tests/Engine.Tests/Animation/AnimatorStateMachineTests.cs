@@ -153,6 +153,40 @@ public sealed class AnimatorStateMachineTests
     }
 
     [Fact]
+    public void ReenabledAnimator_KeepsPosingItsBones_AndFindsOnesReplacedOrAddedWhileOff()
+    {
+        var host = AnimationKit.Start();
+        var animator = AnimationKit.Character(AnimationKit.Controller());
+        var bare = AnimationKit.Character(AnimationKit.Controller(), "Bare");
+        EngineObject.DestroyImmediate(AnimationKit.Arm(bare).gameObject);
+        animator.Play("Wave");
+        bare.Play("Wave");
+        host.RunFrames(2);
+
+        // Switched off and on again with the same arm: the pose goes on from the restart as before.
+        animator.enabled = false;
+        animator.enabled = true;
+        animator.Play("Wave");
+        host.RunFrames(2);
+        Assert.Equal(0.25f, AnimationKit.Arm(animator).localPosition.Y, 4);
+
+        // The arm replaced by a new one of the same name, and an arm given to a rig that had none, both while off.
+        animator.enabled = false;
+        EngineObject.DestroyImmediate(AnimationKit.Arm(animator).gameObject);
+        new GameObject("Arm", animator.transform);
+        animator.enabled = true;
+        bare.enabled = false;
+        new GameObject("Arm", bare.transform);
+        bare.enabled = true;
+        animator.Play("Wave");
+        bare.Play("Wave");
+        host.RunFrames(3);
+
+        Assert.Equal(0.5f, AnimationKit.Arm(animator).localPosition.Y, 4);
+        Assert.Equal(0.5f, AnimationKit.Arm(bare).localPosition.Y, 4);
+    }
+
+    [Fact]
     public void PlayingAnUnknownState_WarnsAndKeepsTheCurrentOne()
     {
         var log = new MemoryLogSink();

@@ -11,11 +11,7 @@ internal sealed class AnimationTrackRuntime(PlayableDirector director, Animation
         var root = BindingResolver.ResolveTransform(Bound);
         if (root is null) return;
         var clips = Track.clips;
-        if (_bindings.Length != clips.Count)
-        {
-            _bindings = new AnimationClipBinding?[clips.Count];
-            _lastClip = -1;
-        }
+        FitBindings(clips.Count);
 
         int active = Track.FindActiveClip(frame.time, frame.timelineDuration);
         if (active != _lastClip && _lastClip >= 0 && _lastClip < clips.Count && frame.continuous)
@@ -27,12 +23,34 @@ internal sealed class AnimationTrackRuntime(PlayableDirector director, Animation
         if (active >= 0) Sample(clips[active], active, root, frame.time);
     }
 
+    public override void Prepare()
+    {
+        var root = BindingResolver.ResolveTransform(Bound);
+        if (root is null) return;
+        var clips = Track.clips;
+        FitBindings(clips.Count);
+        for (int i = 0; i < clips.Count; i++) BindingFor(clips[i], i, root);
+    }
+
+    private void FitBindings(int count)
+    {
+        if (_bindings.Length == count) return;
+        _bindings = new AnimationClipBinding?[count];
+        _lastClip = -1;
+    }
+
     private void Sample(TimelineClip clip, int index, Transform root, double time)
     {
-        if (clip.asset is not AnimationPlayableAsset { clip: { } animation }) return;
+        if (BindingFor(clip, index, root) is not { } binding) return;
+        binding.Sample(binding.Clip.WrapTime(clip.ToLocalTime(time)), 1f);
+    }
+
+    private AnimationClipBinding? BindingFor(TimelineClip clip, int index, Transform root)
+    {
+        if (clip.asset is not AnimationPlayableAsset { clip: { } animation }) return null;
         var binding = _bindings[index];
         if (binding is null || !binding.IsCurrent(animation, root)) _bindings[index] = binding = animation.Bind(root);
-        binding.Sample(animation.WrapTime(clip.ToLocalTime(time)), 1f);
+        return binding;
     }
 
     public override void OnStop() => _lastClip = -1;

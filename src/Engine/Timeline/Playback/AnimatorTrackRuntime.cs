@@ -21,6 +21,14 @@ internal sealed class AnimatorTrackRuntime(PlayableDirector director, AnimatorTr
         _enteredOn = animator;
     }
 
+    public override void Prepare()
+    {
+        if (_animator.Get(Bound) is not { } animator) return;
+        var clips = Track.clips;
+        for (int i = 0; i < clips.Count; i++)
+            if (clips[i].asset is AnimatorPlayableAsset { stateName: { } state }) animator.PrepareState(state);
+    }
+
     public override void OnStop() => Exit();
 
     public override void Discard() => Exit();

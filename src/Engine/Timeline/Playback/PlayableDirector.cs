@@ -139,6 +139,19 @@ public sealed partial class PlayableDirector : Behaviour
         EvaluateTracks(_time, _time, continuous: false, _token);
     }
 
+    /// <summary>
+    /// Builds the per-track state now and looks up what the tracks will reach (animator states' bones, the methods
+    /// markers call), so a director set up ahead plays its first frames without allocating. Nothing is applied.
+    /// </summary>
+    public void PrepareGraph()
+    {
+        var asset = _asset;
+        if (asset is null) return;
+        EnsureGraph(asset);
+        var runtimes = _runtimes;
+        for (int i = 0; i < runtimes.Length; i++) Safely(runtimes[i], static r => r.Prepare());
+    }
+
     /// <summary>Throws away the per-track state so the next evaluation builds it afresh (after the timeline was edited).</summary>
     public void RebuildGraph() => DiscardGraph();
 

@@ -10,6 +10,22 @@ internal sealed class SignalTrackRuntime(PlayableDirector director, SignalTrack 
 
     public override void Evaluate(in TrackFrame frame) { }
 
+    /// <summary>Finds the methods the markers call on the receiver's components, as sending them would.</summary>
+    public override void Prepare()
+    {
+        if (Receiver is not { } receiver) return;
+        var markers = Signals.markers;
+        var components = receiver.Components;
+        for (int m = 0; m < markers.Count; m++)
+        {
+            var marker = markers[m];
+            if (string.IsNullOrEmpty(marker.method)) continue;
+            for (int i = 0; i < components.Count; i++)
+                if (components[i] is not (Transform or SignalReceiver) && !components[i].IsDestroyed)
+                    MethodCalls.Find(components[i], marker.method, marker.argument.type);
+        }
+    }
+
     /// <summary>Adds the markers in (from, to], or [from, to] when <paramref name="includeFrom"/>, to <paramref name="due"/>.</summary>
     public void CollectDue(double from, double to, bool includeFrom, List<DueMarker> due)
     {

@@ -22,6 +22,9 @@ internal abstract class TrackRuntime(PlayableDirector director, TrackAsset track
 
     public abstract void Evaluate(in TrackFrame frame);
 
+    /// <summary>Looks up ahead what the first evaluation would find (bound objects' parts, methods), so playing allocates nothing.</summary>
+    public virtual void Prepare() { }
+
     /// <summary>The director paused: stop what must not go on (sound, nested directors).</summary>
     public virtual void OnPause() { }
 
