@@ -7,13 +7,20 @@ namespace Game.Content;
 /// would destroy itself, so a scene only builds the ones that are missing.</summary>
 public static class PersistentObjects
 {
-    public static void EnsureAll()
+    /// <param name="menuCanvas">false leaves the menu canvas to be built later (the start scene builds it during the splash: MenuCanvasWarmer).</param>
+    public static void EnsureAll(bool menuCanvas = true)
     {
         if (SoundManager.Instance is null || SoundManager.Instance.IsDestroyed) SoundManagerBuilder.Build();
-        if (MenuSettings.Instance is null || MenuSettings.Instance.IsDestroyed) MenuCanvasBuilder.Build();
+        if (menuCanvas) EnsureMenuCanvas();
         if (EnergyManager.Instance is null || EnergyManager.Instance.IsDestroyed) new GameObject("EnergyManager").AddComponent<EnergyManager>();
         if (AdsManager.Instance is null || AdsManager.Instance.IsDestroyed) new GameObject("AdsManager").AddComponent<AdsManager>();
         if (KeyboardShortcuts.Instance is null || KeyboardShortcuts.Instance.IsDestroyed) new GameObject("KeyboardShortcuts").AddComponent<KeyboardShortcuts>();
         if (SaveProblemNotice.Instance is null || SaveProblemNotice.Instance.IsDestroyed) new GameObject("SaveProblemNotice").AddComponent<SaveProblemNotice>();
+    }
+
+    /// <summary>Builds the persistent menu canvas unless it exists.</summary>
+    public static void EnsureMenuCanvas()
+    {
+        if (MenuSettings.Instance is null || MenuSettings.Instance.IsDestroyed) MenuCanvasBuilder.Build();
     }
 }

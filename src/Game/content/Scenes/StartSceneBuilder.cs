@@ -16,8 +16,9 @@ public static class StartSceneBuilder
         cam.backgroundColor = Color.black;
 
         BuildSplash();
-        PersistentObjects.EnsureAll();
+        PersistentObjects.EnsureAll(menuCanvas: false);
         GameObject.Find(MenuCanvasBuilder.CoinsPath)?.SetActive(false);
+        new GameObject(nameof(MenuCanvasWarmer)).AddComponent<MenuCanvasWarmer>();
 
         var manager = new GameObject("GameManager");
         manager.AddComponent<GameManager>();
