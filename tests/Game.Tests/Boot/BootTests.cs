@@ -30,6 +30,24 @@ public class BootTests
         Assert.InRange(openedAt, expectedSeconds, expectedSeconds + 0.1);
     }
 
+    [Fact]
+    public void MenuCanvas_IsBuiltDuringTheSplash_NotBeforeItsFirstFrame_AndWaitsHiddenForTheMenu()
+    {
+        using var world = new MenuWorld(MenuWorld.LaterLaunch(), remoteDelay: 3);
+        world.Runtime.Scenes.LoadNow(0);
+        Assert.Null(MenuSettings.Instance);
+
+        world.Host.RunSeconds(0.4);
+
+        Assert.Equal("Start", world.ActiveScene);
+        Assert.NotNull(MenuSettings.Instance);
+        Assert.NotNull(MenuSettings.Instance!.levelPanel);
+        Assert.False(MenuSettings.Instance!.coinParent!.activeSelf);
+        Assert.False(MenuSettings.Instance.levelPanel!.activeSelf);
+        Assert.True(world.Host.RunUntil(() => world.ActiveScene == "MainMenu", 1));
+        Assert.True(MenuSettings.Instance!.coinParent!.activeSelf);
+    }
+
     [Theory]
     [InlineData("false", 0)]
     [InlineData("True", 0)]
