@@ -8,9 +8,12 @@ internal sealed unsafe partial class SceneRenderer
 {
     private readonly Dictionary<string, RlTexture> _particleTextures = new(StringComparer.Ordinal);
 
+    private RlTexture _particleAtlas;
+
     /// <summary>
     /// Each live particle as a quad facing the camera, in its colour, blended over the scene without writing depth
-    /// so overlapping particles do not cut each other.
+    /// so overlapping particles do not cut each other. Sprites come from one atlas, so every system shares a batch;
+    /// stars, sparkles and leaves turn by the particle's own rotation.
     /// </summary>
     partial void DrawParticles(Camera camera)
     {
@@ -26,7 +29,10 @@ internal sealed unsafe partial class SceneRenderer
         {
             var system = systems[s];
             if (system.IsDestroyed || !system.isActiveAndEnabled || system.particleCount == 0) continue;
-            var texture = ParticleTexture(system.texturePath);
+            bool pictured = !string.IsNullOrEmpty(system.texturePath);
+            var texture = pictured ? ParticleTexture(system.texturePath) : ParticleAtlasTexture();
+            var (u0, v0, u1, v1) = pictured ? (0f, 0f, 1f, 1f) : ParticleAtlas.Rect(system.sprite);
+            bool turns = !pictured && ParticleAtlas.Turns(system.sprite);
             var particles = system.Particles;
             Rlgl.SetTexture(texture.Id);
             Rlgl.Begin(DrawMode.Quads);
@@ -35,13 +41,24 @@ internal sealed unsafe partial class SceneRenderer
                 ref readonly var p = ref particles[i];
                 var c = ColorConvert.ToRaylib(p.color);
                 if (c.A == 0 || p.size <= 0f) continue;
-                var h = right * (p.size * 0.5f);
-                var v = up * (p.size * 0.5f);
+                float half = p.size * 0.5f;
+                Vector3 h, v;
+                if (turns)
+                {
+                    var (sin, cos) = MathF.SinCos(p.rotation + p.spin * (p.startLifetime - p.remainingLifetime));
+                    h = (right * cos + up * sin) * half;
+                    v = (up * cos - right * sin) * half;
+                }
+                else
+                {
+                    h = right * half;
+                    v = up * half;
+                }
                 Rlgl.Color4ub(c.R, c.G, c.B, c.A);
-                Corner(p.position - h + v, 0f, 0f);
-                Corner(p.position - h - v, 0f, 1f);
-                Corner(p.position + h - v, 1f, 1f);
-                Corner(p.position + h + v, 1f, 0f);
+                Corner(p.position - h + v, u0, v0);
+                Corner(p.position - h - v, u0, v1);
+                Corner(p.position + h - v, u1, v1);
+                Corner(p.position + h + v, u1, v0);
             }
             Rlgl.End();
             Rlgl.SetTexture(0);
@@ -54,6 +71,31 @@ internal sealed unsafe partial class SceneRenderer
             Rlgl.TexCoord2f(u, v);
             Rlgl.Vertex3f(at.X, at.Y, at.Z);
         }
+    }
+
+    /// <summary>The sprite atlas, drawn and uploaded on first use, with mipmaps so small particles stay smooth.</summary>
+    private RlTexture ParticleAtlasTexture()
+    {
+        if (_particleAtlas.Id != 0) return _particleAtlas;
+        var pixels = ParticleAtlas.Pixels();
+        fixed (byte* data = pixels)
+        {
+            var image = new Raylib_cs.Image
+            {
+                Data = data, Width = ParticleAtlas.Width, Height = ParticleAtlas.Height, Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
+            _particleAtlas = Raylib.LoadTextureFromImage(image);
+        }
+        if (_particleAtlas.Id == 0)
+        {
+            AssetProblems.Report("particle sprites", "atlas", "plain quads");
+            _particleAtlas = _textures.White;
+            return _particleAtlas;
+        }
+        Raylib.GenTextureMipmaps(ref _particleAtlas);
+        Raylib.SetTextureFilter(_particleAtlas, TextureFilter.Trilinear);
+        return _particleAtlas;
     }
 
     private RlTexture ParticleTexture(string? path)
@@ -80,5 +122,7 @@ internal sealed unsafe partial class SceneRenderer
         foreach (var texture in _particleTextures.Values)
             if (texture.Id != _textures.White.Id) Raylib.UnloadTexture(texture);
         _particleTextures.Clear();
+        if (_particleAtlas.Id != 0 && _particleAtlas.Id != _textures.White.Id) Raylib.UnloadTexture(_particleAtlas);
+        _particleAtlas = default;
     }
 }

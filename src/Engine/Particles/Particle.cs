@@ -11,4 +11,8 @@ public struct Particle
     public Color color;
     public float remainingLifetime;
     public float startLifetime;
+
+    /// <summary>Radians the sprite is turned at birth, and radians a second it spins (drawn only by turning sprites).</summary>
+    public float rotation;
+    public float spin;
 }

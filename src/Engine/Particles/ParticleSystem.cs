@@ -24,6 +24,8 @@ public sealed class ParticleSystem : Behaviour
     private bool _emitting;
     private float _time;
     private float _rateAccumulator;
+    private uint _emitted;
+    private uint _turnSeed;
 
     public MainModule main { get; } = new();
     public EmissionModule emission { get; } = new();
@@ -31,8 +33,11 @@ public sealed class ParticleSystem : Behaviour
     public SizeOverLifetimeModule sizeOverLifetime { get; } = new();
     public ColorOverLifetimeModule colorOverLifetime { get; } = new();
 
-    /// <summary>Picture drawn for each particle, a path under the content folder; none draws plain quads.</summary>
+    /// <summary>Picture drawn for each particle, a path under the content folder; none draws <see cref="sprite"/>.</summary>
     public string? texturePath;
+
+    /// <summary>The shape each particle is drawn as when there is no <see cref="texturePath"/>.</summary>
+    public ParticleSprite sprite = ParticleSprite.Square;
 
     public bool useAutoRandomSeed = true;
     public uint randomSeed;
@@ -126,6 +131,7 @@ public sealed class ParticleSystem : Behaviour
     {
         uint seed = useAutoRandomSeed ? (uint)Random.Range(int.MinValue, int.MaxValue) : randomSeed;
         _random = new ParticleRandom(seed);
+        _turnSeed = seed;
         EnsureCapacity();
     }
 
@@ -250,7 +256,22 @@ public sealed class ParticleSystem : Behaviour
             color = colorOverLifetime.enabled ? color * colorOverLifetime.color.Evaluate(0f) : color,
             remainingLifetime = lifetime,
             startLifetime = lifetime,
+            rotation = Turn(++_emitted, _turnSeed) * MathF.Tau,
+            spin = (Turn(_emitted, ~_turnSeed) * 2f - 1f) * MaxSpin,
         };
+    }
+
+    private const float MaxSpin = 2.5f;
+
+    /// <summary>A share in [0, 1) hashed from the emission count, so turning sprites leave the generator's draws (and so
+    /// every other particle) as they were.</summary>
+    private static float Turn(uint n, uint salt)
+    {
+        uint x = (n ^ salt) * 0x9E3779B1u;
+        x ^= x >> 15;
+        x *= 0x85EBCA77u;
+        x ^= x >> 13;
+        return (x >> 8) * (1f / 16777216f);
     }
 
     private void SampleShape(out Vector3 position, out Vector3 direction)

@@ -30,3 +30,31 @@ public enum ParticleSystemStopBehavior
 
     StopEmittingAndClear,
 }
+
+/// <summary>The picture each particle is drawn as, white shapes tinted by the particle's colour.</summary>
+public enum ParticleSprite
+{
+    /// <summary>A flat square filling the particle (confetti, crumbs).</summary>
+    Square,
+
+    /// <summary>A disc with a crisp, smoothed edge (balls, drops, blobs).</summary>
+    Round,
+
+    /// <summary>A disc that fades out from its centre (smoke, steam, mist, glows).</summary>
+    Soft,
+
+    /// <summary>A five-pointed star, turned and spinning.</summary>
+    Star,
+
+    /// <summary>A four-pointed twinkle (glints, sparks).</summary>
+    Sparkle,
+
+    /// <summary>A pointed leaf with a stem, turned and spinning.</summary>
+    Leaf,
+
+    /// <summary>A see-through ring with a highlight (bubbles).</summary>
+    Bubble,
+
+    /// <summary>An upright heart.</summary>
+    Heart,
+}

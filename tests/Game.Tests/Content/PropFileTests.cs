@@ -44,6 +44,9 @@ public sealed class PropFileTests : IDisposable
     [InlineData("\"color\": \"#FF6FA8\"", "\"color\": \"pink\"", "parts[0].color: 'pink' is not a #RRGGBB")]
     [InlineData("\"name\": \"Burst\"", "\"name\": \"Seat\"", "parts[1].name: 'Seat' is empty or used twice")]
     [InlineData("\"colors\": [\"#FFFFFF\"]", "\"colors\": []", "parts[1].particles.colors: needs one or two colours")]
+    [InlineData("\"count\": 20", "\"count\": 20, \"sprite\": \"blob\"", "parts[1].particles.sprite: unknown sprite 'blob' (known: square, round")]
+    [InlineData("\"count\": 20", "\"count\": 20, \"sprite\": \"Round\"", "parts[1].particles.sprite: unknown sprite 'Round'")]
+    [InlineData("\"count\": 20", "\"count\": 20, \"sprite\": null", "parts[1].particles.sprite: unknown sprite ''")]
     public void ABrokenPropFile_IsRefused_WithTheFileAndTheField(string from, string to, string expected)
     {
         var file = Path.Combine(_folder, "Broken.json");
@@ -93,6 +96,18 @@ public sealed class PropFileTests : IDisposable
 
         Assert.Equal(renderers, prop.GetComponentsInChildren<MeshRenderer>(true).Count);
         Assert.Equal(file.parts.Count(p => p.type is "burst" or "stream"), prop.GetComponentsInChildren<ParticleSystem>(true).Count);
+    }
+
+    [Theory]
+    [InlineData(null, ParticleSprite.Square)]
+    [InlineData("\"round\"", ParticleSprite.Round)]
+    [InlineData("\"leaf\"", ParticleSprite.Leaf)]
+    public void AnEmittersSprite_ReachesItsParticleSystem_SquareUnlessNamed(string? sprite, ParticleSprite expected)
+    {
+        using var runtime = Runtime.StartNew();
+        File.WriteAllText(Path.Combine(_folder, "Puff.json"), sprite is null ? Good : Good.Replace("\"count\": 20", $"\"count\": 20, \"sprite\": {sprite}"));
+        var prop = PropLibrary.For(_folder).Get("Puff")!.Build(new GameObject("Level").transform, "Puff");
+        Assert.Equal(expected, prop.GetComponentInChildren<ParticleSystem>(true)!.sprite);
     }
 
     [Fact]

@@ -23,6 +23,7 @@ public static class PropEmitters
         ps.shape.shapeType = Enum.Parse<ParticleSystemShapeType>(p.shape);
         ps.shape.radius = p.radius;
         ps.shape.angle = p.angle;
+        ps.sprite = PropFileReader.Sprites[p.sprite];
         if (p.shrink is { } shrink)
         {
             ps.sizeOverLifetime.enabled = true;

@@ -50,6 +50,8 @@ public sealed class PropParticles
     public float duration = 0.5f;
     public float gravity;
     public string shape = "Cone";
+    /// <summary>What each particle is drawn as: one of <see cref="PropFileReader.Sprites"/>.</summary>
+    public string sprite = "square";
     public float radius = 0.2f;
     public float angle = 25f;
     public bool world;

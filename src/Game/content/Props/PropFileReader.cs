@@ -18,6 +18,14 @@ public static class PropFileReader
     public static readonly IReadOnlyList<string> ShapeTypes = ["box", "bevel", "sphere", "cylinder", "cone", "capsule", "quad", "card", "lathe", "text", "face"];
     public static readonly IReadOnlyList<string> EmitterTypes = ["burst", "stream"];
 
+    /// <summary>A burst's or stream's particle sprites by their names in a prop file.</summary>
+    public static readonly IReadOnlyDictionary<string, ParticleSprite> Sprites = new Dictionary<string, ParticleSprite>(StringComparer.Ordinal)
+    {
+        ["square"] = ParticleSprite.Square, ["round"] = ParticleSprite.Round, ["soft"] = ParticleSprite.Soft,
+        ["star"] = ParticleSprite.Star, ["sparkle"] = ParticleSprite.Sparkle, ["leaf"] = ParticleSprite.Leaf,
+        ["bubble"] = ParticleSprite.Bubble, ["heart"] = ParticleSprite.Heart,
+    };
+
     public static (PropFile? Prop, List<string> Problems) Read(string path)
     {
         var problems = new List<string>();
@@ -167,6 +175,8 @@ public static class PropFileReader
         if (part.type == "stream" && !(float.IsFinite(p.rate) && p.rate > 0 && p.rate <= MaxParticles)) problem($"{pa}.rate", $"must be above 0 and at most {MaxParticles} a second");
         if (!Enum.TryParse<ParticleSystemShapeType>(p.shape, ignoreCase: false, out var shape) || !Enum.IsDefined(shape) || int.TryParse(p.shape, out _))
             problem($"{pa}.shape", $"unknown shape '{p.shape}' (known: {string.Join(", ", Enum.GetNames<ParticleSystemShapeType>())})");
+        if (p.sprite is null || !Sprites.ContainsKey(p.sprite))
+            problem($"{pa}.sprite", $"unknown sprite '{p.sprite}' (known: {string.Join(", ", Sprites.Keys)})");
         Number(p.duration, $"{pa}.duration", 0f, 60f, problem);
         Number(p.gravity, $"{pa}.gravity", -10f, 10f, problem);
         Number(p.radius, $"{pa}.radius", 0f, MaxExtent, problem);
