@@ -71,8 +71,7 @@ internal static class ParticleAtlas
             case ParticleSprite.Round:
                 return d <= 0.94f ? 1f : 0f;
             case ParticleSprite.Soft:
-                float t = Math.Clamp(1f - d * d / (0.96f * 0.96f), 0f, 1f);
-                return t * t;
+                return Math.Clamp(1f - d * d / (0.96f * 0.96f), 0f, 1f);
             case ParticleSprite.Star:
                 return InStar(x, y, 0.96f, 0.42f) ? 1f : 0f;
             case ParticleSprite.Sparkle:
