@@ -85,6 +85,10 @@ public static class FrameBench
                               $"p95 {Percentile(inPlace, 0.95):F0} ms");
             RunFrames(host, 149); // the boss walks in
             Measure(host, "level", shots);
+            // Level 0 again from 10.6 s, its steam pouring out (a played level reaches it after a prank choice).
+            LevelAuthoring.Begin(content, 0, 10.6, watch: false);
+            RunFrames(host, 40);
+            Measure(host, "level with steam", shots);
             using var self = Process.GetCurrentProcess();
             Console.WriteLine($"frame: resident memory {windowRss / 1048576.0:F0} MB with the window open and nothing loaded, " +
                               $"peak {self.PeakWorkingSet64 / 1048576.0:F0} MB after the menu and the level ({(self.PeakWorkingSet64 - windowRss) / 1048576.0:F0} MB over)");

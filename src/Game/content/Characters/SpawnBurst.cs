@@ -25,6 +25,7 @@ public static class SpawnBurst
         particles.emission.SetBursts(new ParticleBurst(0f, 36));
         particles.shape.shapeType = ParticleSystemShapeType.Sphere;
         particles.shape.radius = 0.3f;
+        particles.sprite = ParticleSprite.Sparkle;
         particles.sizeOverLifetime.enabled = true;
         particles.sizeOverLifetime.size = new ParticleCurve(1f, 0f);
         particles.colorOverLifetime.enabled = true;
