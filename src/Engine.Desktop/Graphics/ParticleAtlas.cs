@@ -5,11 +5,13 @@ namespace Engine.Desktop;
 /// <summary>
 /// The particle sprites drawn into one small texture, a row of square cells in <see cref="ParticleSprite"/> order:
 /// white shapes in the alpha channel (a leaf's midrib a little darker), tinted by each particle's colour. One
-/// texture keeps every particle system in one batch. Edges are smoothed by sampling each texel 4 x 4 times.
+/// texture keeps every particle system in one batch. Edges are smoothed by sampling each texel 4 x 4 times. Small
+/// cells read bilinearly, without mipmaps: a software renderer samples them about as cheaply as the plain white
+/// texel the squares used to be (trilinear mipmaps cost a millisecond a frame on llvmpipe with level 0's steam).
 /// </summary>
 internal static class ParticleAtlas
 {
-    public const int Cell = 64;
+    public const int Cell = 32;
     private const int Samples = 4;
 
     public static int Cells { get; } = Enum.GetValues<ParticleSprite>().Length;
@@ -19,7 +21,7 @@ internal static class ParticleAtlas
     public static int Height => Cell;
 
     /// <summary>The sprite's texture rectangle; the square takes the middle of its cell, clear of the neighbours'
-    /// edges in the smaller mipmaps.</summary>
+    /// edges under bilinear sampling.</summary>
     public static (float U0, float V0, float U1, float V1) Rect(ParticleSprite sprite)
     {
         float w = 1f / Cells, u = (int)sprite * w;

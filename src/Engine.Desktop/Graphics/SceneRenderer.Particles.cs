@@ -73,7 +73,7 @@ internal sealed unsafe partial class SceneRenderer
         }
     }
 
-    /// <summary>The sprite atlas, drawn and uploaded on first use, with mipmaps so small particles stay smooth.</summary>
+    /// <summary>The sprite atlas, drawn and uploaded on first use.</summary>
     private RlTexture ParticleAtlasTexture()
     {
         if (_particleAtlas.Id != 0) return _particleAtlas;
@@ -93,8 +93,7 @@ internal sealed unsafe partial class SceneRenderer
             _particleAtlas = _textures.White;
             return _particleAtlas;
         }
-        Raylib.GenTextureMipmaps(ref _particleAtlas);
-        Raylib.SetTextureFilter(_particleAtlas, TextureFilter.Trilinear);
+        Raylib.SetTextureFilter(_particleAtlas, TextureFilter.Bilinear);
         return _particleAtlas;
     }
 
