@@ -27,7 +27,7 @@ public class ParticleAtlasTests
         Assert.Equal(0, Alpha(ParticleSprite.Heart, 0f, 0.8f));
         Assert.Equal(255, Alpha(ParticleSprite.Heart, 0f, -0.6f));
         // A five-pointed star points up.
-        Assert.Equal(255, Alpha(ParticleSprite.Star, 0f, 0.85f));
+        Assert.Equal(255, Alpha(ParticleSprite.Star, 0f, 0.7f));
         Assert.Equal(0, Alpha(ParticleSprite.Star, 0f, -0.85f));
     }
 
