@@ -10,22 +10,11 @@ public static class SpawnBurst
     public static GameObject Build(Transform parent)
     {
         var go = new GameObject(Name, parent);
-        var particles = go.AddComponent<ParticleSystem>();
+        var particles = OneShotBurst.Add(go, 0.25f, new FloatRange(0.45f, 0.9f), new FloatRange(1.2f, 2.6f), new FloatRange(0.05f, 0.12f),
+            new ColorRange(Palette.Gold, Color.white), 0.25f, 36, ParticleSystemShapeType.Sphere, 0.3f, ParticleSprite.Sparkle);
         particles.main.playOnAwake = false;
-        particles.main.loop = false;
-        particles.main.duration = 0.25f;
-        particles.main.startLifetime = new FloatRange(0.45f, 0.9f);
-        particles.main.startSpeed = new FloatRange(1.2f, 2.6f);
-        particles.main.startSize = new FloatRange(0.05f, 0.12f);
-        particles.main.startColor = new ColorRange(Palette.Gold, Color.white);
-        particles.main.gravityModifier = 0.25f;
         particles.main.simulationSpace = ParticleSystemSimulationSpace.World;
         particles.main.maxParticles = 64;
-        particles.emission.rateOverTime = 0f;
-        particles.emission.SetBursts(new ParticleBurst(0f, 36));
-        particles.shape.shapeType = ParticleSystemShapeType.Sphere;
-        particles.shape.radius = 0.3f;
-        particles.sprite = ParticleSprite.Sparkle;
         particles.sizeOverLifetime.enabled = true;
         particles.sizeOverLifetime.size = new ParticleCurve(1f, 0f);
         particles.colorOverLifetime.enabled = true;

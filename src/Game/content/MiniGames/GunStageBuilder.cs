@@ -88,20 +88,10 @@ public static class GunStageBuilder
     {
         var go = new GameObject("BillRain");
         go.transform.SetParent(at, false);
-        var ps = go.AddComponent<ParticleSystem>();
+        var ps = OneShotBurst.Add(go, 0.6f, new FloatRange(1.2f, 2f), new FloatRange(2f, 4f), new FloatRange(0.1f, 0.16f),
+            new ColorRange(Color.FromHex("#7BD67F"), Palette.Gold), 0.5f, 120, ParticleSystemShapeType.Hemisphere, 0.6f);
         ps.main.playOnAwake = false;
-        ps.main.loop = false;
-        ps.main.duration = 0.6f;
-        ps.main.startLifetime = new FloatRange(1.2f, 2f);
-        ps.main.startSpeed = new FloatRange(2f, 4f);
-        ps.main.startSize = new FloatRange(0.1f, 0.16f);
-        ps.main.startColor = new ColorRange(Color.FromHex("#7BD67F"), Palette.Gold);
-        ps.main.gravityModifier = 0.5f;
         ps.main.simulationSpace = ParticleSystemSimulationSpace.World;
-        ps.emission.rateOverTime = 0f;
-        ps.emission.SetBursts(new ParticleBurst(0f, 120, 1, 0f));
-        ps.shape.shapeType = ParticleSystemShapeType.Hemisphere;
-        ps.shape.radius = 0.6f;
         return ps;
     }
 

@@ -109,17 +109,8 @@ public static class PunchStageBuilder
         var blast = finale.AddComponent<ExplosiveForce>();
         blast.radius = b.Tuning("explosionRadius");
         blast.force = b.Tuning("explosionForce");
-        var ps = finale.AddComponent<ParticleSystem>();
-        ps.main.loop = false;
-        ps.main.duration = 0.4f;
-        ps.main.startLifetime = new FloatRange(0.5f, 1f);
-        ps.main.startSpeed = new FloatRange(3f, 7f);
-        ps.main.startSize = new FloatRange(0.12f, 0.3f);
-        ps.main.startColor = new ColorRange(Palette.Gold, Palette.Orange);
-        ps.emission.rateOverTime = 0f;
-        ps.emission.SetBursts(new ParticleBurst(0f, 80, 1, 0f));
-        ps.shape.shapeType = ParticleSystemShapeType.Sphere;
-        ps.shape.radius = 0.3f;
+        OneShotBurst.Add(finale, 0.4f, new FloatRange(0.5f, 1f), new FloatRange(3f, 7f), new FloatRange(0.12f, 0.3f),
+            new ColorRange(Palette.Gold, Palette.Orange), 0f, 80, ParticleSystemShapeType.Sphere, 0.3f);
         finale.SetActive(false);
         return finale;
     }

@@ -117,20 +117,10 @@ public static class ShockStageBuilder
     {
         var go = new GameObject("Confetti");
         go.transform.SetParent(at, false);
-        var ps = go.AddComponent<ParticleSystem>();
+        var ps = OneShotBurst.Add(go, 0.5f, new FloatRange(0.8f, 1.4f), new FloatRange(3f, 6f), new FloatRange(0.07f, 0.12f),
+            new ColorRange(Palette.Pink, Palette.Gold), 1f, 90, ParticleSystemShapeType.Hemisphere, 0.2f);
         ps.main.playOnAwake = false;
-        ps.main.loop = false;
-        ps.main.duration = 0.5f;
-        ps.main.startLifetime = new FloatRange(0.8f, 1.4f);
-        ps.main.startSpeed = new FloatRange(3f, 6f);
-        ps.main.startSize = new FloatRange(0.07f, 0.12f);
-        ps.main.startColor = new ColorRange(Palette.Pink, Palette.Gold);
-        ps.main.gravityModifier = 1f;
         ps.main.simulationSpace = ParticleSystemSimulationSpace.World;
-        ps.emission.rateOverTime = 0f;
-        ps.emission.SetBursts(new ParticleBurst(0f, 90, 1, 0f));
-        ps.shape.shapeType = ParticleSystemShapeType.Hemisphere;
-        ps.shape.radius = 0.2f;
         return ps;
     }
 }
