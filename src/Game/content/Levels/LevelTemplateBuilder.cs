@@ -108,7 +108,7 @@ public static class LevelTemplateBuilder
                     var target = Find(track.name, props);
                     if (target is null) Debug.LogError($"Level '{root.name}', timeline '{asset.name}': track '{track.name}' names no prop or scene object");
                     else director.SetGenericBinding(track, target);
-                    if (target is not null && track is AnimationTrack && !IsOwn(target.transform, root.transform)) SharedObjectPoses.Remember(target.transform);
+                    if (target is not null && track is AnimationTrack && !target.transform.IsChildOf(root.transform)) SharedObjectPoses.Remember(target.transform);
                     break;
             }
         }
@@ -123,13 +123,6 @@ public static class LevelTemplateBuilder
         var found = props.GetValueOrDefault(head) ?? References.Instance?.GetReference(head) ?? FindSceneObject(head);
         if (found is null || slash < 0) return found;
         return FindBelow(found.transform, name[(slash + 1)..])?.gameObject;
-    }
-
-    private static bool IsOwn(Transform t, Transform root)
-    {
-        for (var p = t; p is not null; p = p.parent)
-            if (p == root) return true;
-        return false;
     }
 
     private static Transform? FindBelow(Transform parent, string name)
