@@ -24,15 +24,30 @@ public sealed class AdOverlayTests
         return new Vector2(r.x + r.width / 2f, r.y + r.height / 2f);
     }
 
+    /// <summary>A fifteen-second interstitial that may close after five, loaded, shown and drawn.</summary>
+    private static AdsWorld InterstitialOnScreen()
+    {
+        var world = AdsWorld.Started(adLength: 15, skipAfter: 5);
+        try
+        {
+            world.Manager.LoadInterstitialAd();
+            Assert.True(world.RunUntil(() => world.Manager.isAdLoaded(AdsManager.AdType.iAd)));
+            world.Manager.ShowInterstitialAd();
+            Assert.True(world.RunUntil(() => AdDisplay.ActiveFullScreenAd is not null));
+            world.Host.RunFrames(2);
+            return world;
+        }
+        catch
+        {
+            world.Dispose();
+            throw;
+        }
+    }
+
     [Fact]
     public void AdLayer_CoversTheGameWhileAnInterstitialPlays_AndItsCloseButtonWorksOnlyOnceTheAdMayClose()
     {
-        using var world = AdsWorld.Started(adLength: 15, skipAfter: 5);
-        world.Manager.LoadInterstitialAd();
-        Assert.True(world.RunUntil(() => world.Manager.isAdLoaded(AdsManager.AdType.iAd)));
-        world.Manager.ShowInterstitialAd();
-        Assert.True(world.RunUntil(() => AdDisplay.ActiveFullScreenAd is not null));
-        world.Host.RunFrames(2);
+        using var world = InterstitialOnScreen();
 
         var close = Named<Button>(AdDisplay.CloseButtonName);
         var at = CentreOf(close.targetGraphic!);
@@ -55,12 +70,7 @@ public sealed class AdOverlayTests
     [InlineData(540f, 1700f)]   // on the dark backdrop below the card
     public void ATapOnTheAd_BeforeItMayClose_PunchesTheCloseButton_WhileTheGameIsFrozen(float x, float y)
     {
-        using var world = AdsWorld.Started(adLength: 15, skipAfter: 5);
-        world.Manager.LoadInterstitialAd();
-        Assert.True(world.RunUntil(() => world.Manager.isAdLoaded(AdsManager.AdType.iAd)));
-        world.Manager.ShowInterstitialAd();
-        Assert.True(world.RunUntil(() => AdDisplay.ActiveFullScreenAd is not null));
-        world.Host.RunFrames(2);
+        using var world = InterstitialOnScreen();
         var close = Named<Button>(AdDisplay.CloseButtonName).transform;
         Time.timeScale = 0f;
 
@@ -77,12 +87,7 @@ public sealed class AdOverlayTests
     [Fact]
     public void Keys_WhileAnInterstitialPlays_ReachOnlyTheAd_BackClosesItOnceItMayClose()
     {
-        using var world = AdsWorld.Started(adLength: 15, skipAfter: 5);
-        world.Manager.LoadInterstitialAd();
-        Assert.True(world.RunUntil(() => world.Manager.isAdLoaded(AdsManager.AdType.iAd)));
-        world.Manager.ShowInterstitialAd();
-        Assert.True(world.RunUntil(() => AdDisplay.ActiveFullScreenAd is not null));
-        world.Host.RunFrames(2);
+        using var world = InterstitialOnScreen();
         var close = Named<Button>(AdDisplay.CloseButtonName).transform;
 
         Assert.True(KeyboardShortcuts.Handle(Shortcut.Primary));
