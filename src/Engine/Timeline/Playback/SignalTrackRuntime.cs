@@ -15,14 +15,10 @@ internal sealed class SignalTrackRuntime(PlayableDirector director, SignalTrack 
     {
         if (Receiver is not { } receiver) return;
         var markers = Signals.markers;
-        var components = receiver.Components;
         for (int m = 0; m < markers.Count; m++)
         {
             var marker = markers[m];
-            if (string.IsNullOrEmpty(marker.method)) continue;
-            for (int i = 0; i < components.Count; i++)
-                if (components[i] is not (Transform or SignalReceiver) && !components[i].IsDestroyed)
-                    MethodCalls.Find(components[i], marker.method, marker.argument.type);
+            if (!string.IsNullOrEmpty(marker.method)) MethodCalls.Prepare(receiver, marker.method, marker.argument.type);
         }
     }
 

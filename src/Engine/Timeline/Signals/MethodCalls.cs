@@ -25,7 +25,7 @@ internal static class MethodCalls
         for (int i = 0; i < components.Count; i++)
         {
             var component = components[i];
-            if (component.IsDestroyed || component is Transform or SignalReceiver) continue;
+            if (!Receives(component)) continue;
             var call = Find(component, method, argument.type);
             if (call is null) continue;
             calls++;
@@ -33,6 +33,16 @@ internal static class MethodCalls
         }
         return calls;
     }
+
+    /// <summary>Finds <paramref name="method"/> on the components <see cref="Send"/> would call, so a later send allocates nothing.</summary>
+    public static void Prepare(GameObject target, string method, CallArgumentType type)
+    {
+        var components = target.Components;
+        for (int i = 0; i < components.Count; i++)
+            if (Receives(components[i])) Find(components[i], method, type);
+    }
+
+    private static bool Receives(Component component) => !component.IsDestroyed && component is not (Transform or SignalReceiver);
 
     public static Delegate? Find(Component target, string method, CallArgumentType type)
     {
