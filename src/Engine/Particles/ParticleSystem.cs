@@ -307,7 +307,6 @@ public sealed class ParticleSystem : Behaviour
         }
     }
 
-    /// <summary>Grows the buffers only when the particle limit changes.</summary>
     /// <summary>Sizes the buffers to <see cref="MainModule.maxParticles"/>, from the particle world's spare ones
     /// (a level's emitters come and go with every level start), keeping the live particles that fit.</summary>
     private void EnsureCapacity()
