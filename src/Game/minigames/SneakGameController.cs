@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Engine;
+using Game.Content;
 
 namespace Game;
 
@@ -94,7 +95,7 @@ public sealed class SneakGameController : MonoBehaviour
     private void Tap()
     {
         PathTween.Resume();
-        animator?.SetBool("Sneak", true);
+        animator?.SetBool(SneakClips.SneakBool, true);
         StopAllCoroutines();
         StartCoroutine(StopVexa());
         isRotateAble = true;
@@ -115,11 +116,11 @@ public sealed class SneakGameController : MonoBehaviour
         isRotateAble = false;
         sneakFail = true;
         PathTween.Pause();
-        animator?.SetTrigger("Fail");
+        animator?.SetTrigger(SneakClips.FailTrigger);
         failSound?.SetActive(true);
         if (tovrin is not null)
         {
-            tovrin.SetBool("TovrinKnows", true);
+            tovrin.SetBool(MiniGameStates.TovrinKnowsBool, true);
             tovrin.transform.rotation = EulerAngles.ToQuaternion(new Vector3(tovrin.transform.rotation.X, 90f, 0f));
         }
         StopPatrol();
@@ -139,7 +140,7 @@ public sealed class SneakGameController : MonoBehaviour
         isRotateAble = false;
         StopAllCoroutines();
         PathTween.Pause();
-        animator?.SetTrigger("Fail");
+        animator?.SetTrigger(SneakClips.FailTrigger);
         dbMeter?.SetActive(false);
         stage?.React(false);
     }
@@ -151,7 +152,7 @@ public sealed class SneakGameController : MonoBehaviour
         StopAllCoroutines();
         PathTween.Pause();
         StopPatrol();
-        animator?.SetTrigger("Success");
+        animator?.SetTrigger(SneakClips.SuccessTrigger);
         dbMeter?.SetActive(false);
         stage?.React(true);
     }
@@ -167,7 +168,7 @@ public sealed class SneakGameController : MonoBehaviour
     {
         yield return new WaitForSeconds(stopTime);
         PathTween.Pause();
-        animator?.SetBool("Sneak", false);
+        animator?.SetBool(SneakClips.SneakBool, false);
     }
 
     private IEnumerator PlayTovrinReaction()
